@@ -1,0 +1,32 @@
+namespace Hollowmarch.Rules.Items;
+
+/// <summary>The effect that a piece of gear carries.</summary>
+public enum Kouka
+{
+    KOUKA_NONE = 0,
+    KOUKA_TAIRYOKU_UP = 1,
+    KOUKA_DOKU_KAIHI = 2,
+    KOUKA_ATKDOWN_KAIHI = 3,
+    KOUKA_DEFDOWN_KAIHI = 4,
+    KOUKA_SPDDOWN_KAIHI = 5,
+    KOUKA_MGCDOWN_KAIHI = 6,
+    KOUKA_ALLDOWN_KAIHI = 7,
+    KOUKA_ATKUP = 8,
+    KOUKA_DEFUP = 9,
+    KOUKA_SPDUP = 10,
+    KOUKA_MGCUP = 11,
+    KOUKA_ALLUP = 12,
+    KOUKA_FKT = 13,
+    KOUKA_HEIRYOKU_DOWN = 14,
+    KOUKA_ENC_DOWN = 15,
+    KOUKA_DROP_UP = 16,
+    KOUKA_COIN_UP = 17,
+    KOUKA_EXP_UP = 18,
+    KOUKA_ZOKUSEI_UP = 19,
+    KOUKA_DOKU_KAIFUKU = 20,
+    KOUKA_ATKDOWN_KAIFUKU = 21,
+    KOUKA_DEFDOWN_KAIFUKU = 22,
+    KOUKA_SPDDOWN_KAIFUKU = 23,
+    KOUKA_MGCDOWN_KAIFUKU = 24,
+    KOUKA_ALLDOWN_KAIFUKU = 25,
+}
