@@ -1,10 +1,14 @@
 """Writes every icon under assets/Image. Run: python3 tools/art/icons/build.py"""
 from pathlib import Path
 
+import accessories
+import armours
 import common
+import items
+import weapons
 from kit import document
 
-FAMILIES = (common,)
+FAMILIES = (common, items, weapons, armours, accessories)
 IMAGES = Path(__file__).resolve().parents[3] / "assets" / "Image"
 
 

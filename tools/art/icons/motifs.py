@@ -114,7 +114,7 @@ def flag(colour, emblem=""):
 
 
 def ship_wheel():
-    return around(cord("M128 24v208", PAPER, 20, 9), 4) + cord(oval(128, 128, 68), PAPER, 22, 9) + shape(oval(128, 128, 24), GOLD)
+    return around(cord("M128 20v108", PAPER, 18, 7), 8) + cord(oval(128, 128, 72), PAPER, 22, 7) + shape(oval(128, 128, 24), GOLD)
 
 
 def holy_tree():
@@ -126,3 +126,98 @@ def holy_tree():
 def town_emblem(town):
     """A ship's wheel for the traders, a crown for the king, a sapling for the holy forest."""
     return (ship_wheel(), crown(PAPER), holy_tree())[town]
+
+
+def flame():
+    return solid("M134 14c4 44 38 54 48 88 10-8 12-18 12-30 44 60 34 166-66 166C40 238 18 160 62 96c2 16 8 24 16 28-6-50 24-90 56-110z",
+                 "#ff6a3d", flat("M130 104c6 34 46 48 44 86-4 48-88 48-92 2 0-16 8-28 16-36 2 10 6 12 10 14-2-26 6-50 22-66z", YELLOW), 14)
+
+
+def drop(colour="#3fa9f0"):
+    return solid(symmetric("M128 14C104 66 46 110 46 162C46 210 84 240 128 240"), colour, gleam("M74 160q0 36 30 50", 13), 16)
+
+
+def wind(colour="#62d68a"):
+    return cord("M28 96h92c50 0 50-64 8-64-16 0-26 10-28 22M24 136h170c54 0 50-68 6-62M48 176h96c46 0 46 52 8 52-12 0-20-6-24-16", colour, 22, 8)
+
+
+def bolt(colour=YELLOW):
+    return solid("M112 14h84l-46 82h62L76 244l30-104H48z", colour)
+
+
+def rock():
+    return solid("M16 222l30-88 30-8 42-96 44 22 26 72 26 10 26 88z", "#c98a4b",
+                 flat("M118 30l14 90-24 36 30 70h110V20z", "#96592f") + line("M76 126l10 40-18 26M188 124l-16 44", WOOD, 7) + flat("M10 204q60-22 110 0t130-6v40H10z", GRASS), 0)
+
+
+def sun():
+    return shape(burst(128, 128, 120, 66, 8), "#ffe98a") + solid(oval(128, 128, 56), "#fffdf2", depth=8)
+
+
+def moon(colour="#8e5ad6"):
+    return solid("M140 22C0 24-20 204 110 234c54 10 102-18 120-66C130 206 64 96 140 22z", colour, depth=8) + shape(burst(184, 92, 46, 15, 4), "#e2c8ff")
+
+
+def element(kind):
+    """Element 1..7: fire, water, wind, thunder, earth, light, dark."""
+    return (flame, drop, wind, bolt, rock, sun, moon)[kind - 1]()
+
+
+STAT_COLOURS = (RED, BLUE, GREEN, PURPLE)
+
+
+def stat(kind):
+    """Stat 0..3: attack, defence, speed, magic."""
+    return (sword, shield, boot, magic)[kind]()
+
+
+def stat_mark(kind, colour=WHITE):
+    """A stat as one plain silhouette, for labels and gems."""
+    outline = (symmetric("M128 0L92 44L92 156L52 156L52 194L108 194L108 252"), SHIELD,
+               "M24 40h70l68 88-68 88H24l68-88zM116 40h62l68 88-68 88h-62l68-88z", burst(128, 128, 128, 44, 4))[kind]
+    return shape(outline, colour)
+
+
+def poison():
+    return solid(symmetric("M128 10C104 54 34 96 34 156C34 210 80 242 128 242"), "#a650c8", depth=14) + at(skull("#d8f59a"), 128, 162, .54)
+
+
+def war_fan():
+    outline = symmetric("M128 34C90 0 30 30 40 84C44 104 60 110 60 120C40 160 90 190 128 180")
+    return solid(outline, PAPER, dots(RED, 34, (128, 100))) + shape(box(118, 20, 20, 224, 9), WOOD)
+
+
+def shuriken():
+    return around(solid("M128 128L96 100 128 10l32 90z", STEEL, flat("M128 10v118l32-28z", IRON), 0), 4, 20) + shape(oval(128, 128, 20), NIGHT)
+
+
+def key():
+    return at(shape("M114 100h28v84h38v22h-20v12h20v24h-66z", GOLD) + cord(oval(128, 58, 36), GOLD, 24, 8), turn=-40)
+
+
+def dumbbell():
+    plates = both(solid(box(14, 92, 30, 72, 10), IRON, depth=5) + solid(box(40, 62, 44, 132, 14), STEEL, depth=7))
+    return at(shape(box(60, 113, 136, 30), OAK) + plates, turn=-28)
+
+
+def yin_yang():
+    return (shape(oval(128, 128, 108), WHITE) + shape("M128 20a108 108 0 0 1 0 216 54 54 0 0 1 0-108 54 54 0 0 0 0-108z", NIGHT)
+            + dots(NIGHT, 17, (128, 74)) + dots(WHITE, 17, (128, 182)))
+
+
+def scales():
+    pan = line("M52 72L22 158h60z", INK, 7) + shape("M14 156h76c0 44-76 44-76 0z", GOLD)
+    return both(pan) + shape(box(118, 30, 20, 190, 8), GOLD) + cord("M50 68h156", YELLOW, 16, 8) + shape(box(80, 210, 96, 26, 10), GOLD)
+
+
+def trade_emblem(kind):
+    """Strategist, ninja, bandit, merchant, training, feng shui."""
+    return (war_fan, shuriken, key, scales, dumbbell, yin_yang)[kind]()
+
+
+TRADE_COLOURS = (BLUE, COAL, WINE, GREEN, ORANGE, TEAL)
+
+
+def twinkles(count):
+    """Up to three sparkles in the corners, for the higher ranks."""
+    return "".join(sparkle(*spot) for spot in ((34, 38, 22), (224, 216, 17), (226, 44, 13))[:count])
