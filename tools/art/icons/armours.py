@@ -106,7 +106,7 @@ def dragon_armour():
 def early():
     yield village_clothes()
     yield leather(0)
-    yield robe("#ece2cc", TAN, front=hood("#ece2cc") + cord("M80 140q48 10 96 0M140 146l6 44", OAK, 6, 4))
+    yield robe("#b9cf9a", PAPER, front=hood("#b9cf9a") + cord("M80 140q48 10 96 0M140 146l6 44", OAK, 6, 4))
     yield traveller_clothes()
     yield plate(STEEL, IRON, "round", inside=dots(IRON, 4, (92, 148), (110, 154), (146, 154), (164, 148)))
     yield plate(SILVER, GOLD, "square", m.troops(), inside=flat(box(102, 50, 52, 140), BLUE)) + shape("M108 186h40v44l-20 12-20-12z", BLUE)
@@ -146,9 +146,9 @@ def legendary():
     yield (plate(WHITE, GOLD, "round", cross, glow(ICE) + cape(BLUE) + both(at(m.wing(), 52, 50, .42))) + cord(oval(128, 20, 32, 8), YELLOW, 6, 4)
            + both(jewel(48, 74, 9, SKY)) + sparkle(228, 156, 18))
     yield plate("#4e4470", "#e0405e", "spiked", m.skull(), glow(PURPLE) + solid(symmetric("M70 56L14 236L44 210L54 242L84 220L128 236"), WINE)) + both(jewel(48, 74, 9, "#ff5a6e"))
-    mitre = solid(symmetric("M128 6C104 20 92 40 100 70"), WHITE, line("M128 8v62M100 64h56M114 36h28", GOLD, 9), 5)
-    yield robe(WHITE, GOLD, front=solid(symmetric("M100 50L68 56L40 104Q90 120 128 96"), RED, line("M40 102q50 16 88-8 38 24 88 8", GOLD, 12), 5)
-               + stole(GOLD, line("M104 170v30M96 180h16", RED, 5)) + mitre + jewel(128, 100, 13, SKY) + m.twinkles(3), behind=glow(YELLOW))
+    collar = solid(symmetric("M128 72L98 52L78 18Q104 8 128 10"), GOLD, flat(symmetric("M128 62L108 48L96 26L128 22"), WINE), 4)
+    yield robe(WHITE, GOLD, flat(box(104, 60, 48, 190), RED), front=solid(symmetric("M100 50L68 56L40 104Q90 120 128 96"), RED, line("M40 102q50 16 88-8 38 24 88 8", GOLD, 12), 5)
+               + stole(GOLD, dots(SKY, 6, (104, 140), (104, 168), (104, 196))) + collar + at(m.sun(), 128, 96, .28) + m.twinkles(3), behind=glow(YELLOW))
     waves = flat("M40 196q22-30 44 0 22-30 44 0 22-30 44 0 22-30 44 0v60H40z", ICE) + line("M40 196q22-30 44 0 22-30 44 0 22-30 44 0 22-30 44 0", WHITE, 6)
     fins = both(solid("M104 60L52 62 62 46 44 30 70 28 70 10q30 14 34 50z", ICE, line("M98 54L66 34", SKY, 4), 4))
     yield robe(BLUE, WHITE, waves, fins + neck(BLUE) + belt(GOLD, None, 128) + at(m.drop(ICE), 128, 130, .28) + both(jewel(26, 208, 11, ICE)) + sparkle(228, 84, 15, WHITE),

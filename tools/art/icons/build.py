@@ -4,11 +4,15 @@ from pathlib import Path
 import accessories
 import armours
 import common
+import effects
 import items
+import menus
+import quest
+import treasure
 import weapons
 from kit import document
 
-FAMILIES = (common, items, weapons, armours, accessories)
+FAMILIES = (common, items, weapons, armours, accessories, effects, treasure, quest, menus)
 IMAGES = Path(__file__).resolve().parents[3] / "assets" / "Image"
 
 

@@ -107,7 +107,7 @@ def soldier_sword(level):
     metal = (OAK, BRONZE, SILVER, GOLD, YELLOW)[level - 1]
     top = 168 - level * 23
     chevrons = "".join(line(f"M146 {y}l38 18 38-18", YELLOW, 12) for y in range(top + 32, 190, 23))
-    badge = solid(f"M134 {top}h100v194v{-top}l-50 30-50-30z", (GREEN, TEAL, BLUE, PURPLE, RED)[level - 1], chevrons, 6)
+    badge = solid(f"M134 {top}h100V194l-50 30-50-30z", (GREEN, TEAL, BLUE, PURPLE, RED)[level - 1], chevrons, 6)
     guard = solid(symmetric(f"M128 176L{84 - level * 3} {178 - level * 4}L{80 - level * 3} {200 - level * 3}L128 204"), metal, depth=5)
     sword = weapons.grip(WOOD, metal) + weapons.straight(20 + level * 2, 30 - level * 11, SILVER if level > 1 else STEEL) + guard
     if level > 2:

@@ -128,9 +128,9 @@ def town_emblem(town):
     return (ship_wheel(), crown(PAPER), holy_tree())[town]
 
 
-def flame():
+def flame(colour="#ff6a3d", core=YELLOW):
     return solid("M134 14c4 44 38 54 48 88 10-8 12-18 12-30 44 60 34 166-66 166C40 238 18 160 62 96c2 16 8 24 16 28-6-50 24-90 56-110z",
-                 "#ff6a3d", flat("M130 104c6 34 46 48 44 86-4 48-88 48-92 2 0-16 8-28 16-36 2 10 6 12 10 14-2-26 6-50 22-66z", YELLOW), 14)
+                 colour, flat("M130 104c6 34 46 48 44 86-4 48-88 48-92 2 0-16 8-28 16-36 2 10 6 12 10 14-2-26 6-50 22-66z", core), 14)
 
 
 def drop(colour="#3fa9f0"):
@@ -183,8 +183,9 @@ def poison():
 
 
 def war_fan():
-    outline = symmetric("M128 34C90 0 30 30 40 84C44 104 60 110 60 120C40 160 90 190 128 180")
-    return solid(outline, PAPER, dots(RED, 34, (128, 100))) + shape(box(118, 20, 20, 224, 9), WOOD)
+    outline = "M128 214L8 104C60 14 196 14 248 104z"
+    ribs = line("M128 214L56 56M128 214L104 38M128 214l24-176M128 214l72-158", TAN, 6)
+    return solid(outline, PAPER, ribs + dots(RED, 36, (128, 98)) + shape(oval(128, 214, 62), WOOD), 0) + shape(oval(128, 212, 16), GOLD)
 
 
 def shuriken():

@@ -103,7 +103,7 @@ def jewelled():
     yield magic_sword(GREEN, "M128 -28Q100 10 98 56L110 50L98 100L112 92L102 140L114 134L112 180", 3)
     yield magic_sword("#f7c81e", "M128 -28L98 46L114 44L96 108L114 104L104 180", 4)
     yield magic_sword(ORANGE, "M128 -20L98 14L98 70L108 78L108 96L98 104L102 180", 5)
-    runes = line("M120 22v26l16-16-16-10M118 62l20 22M138 62l-20 22M128 98v28M117 110l11-12 11 12M136 138l-16 11 16 11", "#7ff5ff", 5)
+    runes = line(oval(128, 34, 9) + "M116 60h24l-12 20zM117 100q22-10 22 6t-22 14M118 138h20v18h-20v-9h10", "#7ff5ff", 5)
     yield lay(grip(NAVY, ICE) + blade(symmetric("M128 -28L98 16L104 186"), "#5a68b8", runes) + guard("M128 174L92 174L68 152L68 196L128 206", SILVER) + jewel(128, 188, 13, TEAL), ICE, 1)
 
 
@@ -150,7 +150,7 @@ def legendary():
     yield lay(cord("M96 170C30 130 200 120 182 80 170 56 70 76 88 34", MINT, 10, 4) + ribbon(GOLD) + wrapped_grip(GREEN, YELLOW, GOLD)
               + curved("#8ff0c8", line("M134 20q16 20 0 36t0 40 0 40 0 30", WHITE, 6), 25) + cloud + jewel(128, 186, 13, GREEN), MINT, 3)
     wisps = shape("M104 180c-30-16-30-44-22-66l12 12c-12-30-10-54 0-76l8 10c-6-30-2-60 6-88 40 10 56 44 54 76l12-10c8 30 2 54-4 74l16-8c0 36-12 62-34 76z", VIOLET)
-    yield lay(wisps + wrapped_grip(NIGHT, RED, GOLD) + curved("#6a6288", line("M134 -4q14 20 8 36t4 36 0 38-2 74", "#ff5a6e", 9)) + solid(oval(128, 188, 42, 15), GOLD, depth=5) + jewel(128, 188, 10, RED), PURPLE) + at(m.drop(ICE), 50, 62, .22) + at(m.drop(ICE), 208, 196, .17)
+    yield lay(wisps + wrapped_grip(NIGHT, RED, GOLD) + curved("#6a6288", line("M134 -4q14 20 8 36t4 36 0 38-2 74", "#ff5a6e", 9)) + solid(oval(128, 188, 42, 15), GOLD, depth=5) + jewel(128, 188, 10, RED), PURPLE) + at(m.flame(ICE, WHITE), 50, 56, .24) + at(m.flame(ICE, WHITE), 208, 196, .18)
     drums = "".join(shape(oval(x, y, 19), RED) + shape(oval(x, y, 11), CREAM, 3) + dots(INK, 4, (x, y)) for x, y in ((64, 158), (192, 158), (88, 194), (168, 194)))
     yield lay(grip(NAVY, GOLD, 268) + blade(symmetric("M128 -32L82 30L94 44L82 92L94 102L86 186"), "#5a68b8", shape("M132 0l-26 80h20l-12 84 40-104h-22z", YELLOW, 4))
               + cord("M64 158q64 76 128 0", GOLD, 14) + drums + jewel(128, 192, 18, YELLOW), YELLOW, 3)
