@@ -8,13 +8,14 @@ public sealed class SavedLogs(GameState state)
     /// <summary>The log in the slot, or null when it is empty.</summary>
     public SavedLog? InSlot(int hero, int slot)
     {
-        if (state.g_tmplistDate[hero, slot] == 0)
+        var date = new LogDate(state.g_tmplistDate[hero, slot]);
+        if (date == default)
             return null;
 
         var entries = Enumerable.Range(0, state.g_tmplistData.GetLength(2))
             .Take(state.g_tmplistPnt[hero, slot])
             .Select(entry => state.g_tmplistData[hero, slot, entry]);
-        return new(new(state.g_tmplistDate[hero, slot]), state.g_tmplistPlace[hero, slot], state.g_tmplistMaxHp[hero, slot], [.. entries]);
+        return new(date, state.g_tmplistPlace[hero, slot], state.g_tmplistMaxHp[hero, slot], [.. entries]);
     }
 
     /// <summary>Copies the hero's current log, finished or not, over whatever the slot holds.</summary>

@@ -22,7 +22,7 @@ public class QuestTests
     [InlineData(Heroes.Leon, 3, 7, 2999, "Sand golem")]
     [InlineData(Heroes.Ellis, 13, 29, 0, "Light guardian")]
     [InlineData(Heroes.Ellis, 194, 19, 0, "Hellworm")]
-    public void The_monster_met_depends_on_the_hero_and_the_half_of_the_quest(int hero, int position, int floor, int draw, string name) =>
+    public void The_monster_met_depends_on_the_hero_and_the_floor(int hero, int position, int floor, int draw, string name) =>
         Assert.Equal(name, QuestControll.Quest(hero, position).LotMonsterKind(floor, new ScriptedRandom(draw)).Name.En);
 
     [Fact]
