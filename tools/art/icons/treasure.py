@@ -48,7 +48,7 @@ def shut_chest(grade):
 
 def light_spill(x, y):
     """Soft beams fanning out of an open box."""
-    beams = "".join(polygon([(x + a, y), polar(x + a, y, 92, a * .6 - 7), polar(x + a, y, 92, a * .6 + 7), (x + a + 10, y)]) for a in range(-64, 65, 32))
+    beams = "".join(polygon([(x + a, y), polar(x + a, y, 92, a * .4 - 7), polar(x + a, y, 92, a * .4 + 7), (x + a + 10, y)]) for a in range(-64, 65, 32))
     return glow(YELLOW, 84, x, y - 6) + flat(beams, "#fff6c8", .45)
 
 
