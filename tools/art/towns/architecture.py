@@ -98,7 +98,8 @@ class Freedom(Town):
     tree, vessel, light = staticmethod(oak), staticmethod(barrel), staticmethod(lamp)
 
     def emblem(self):
-        return star(0, 0, 22, 8, 4, CREAM, 3) + circle(0, 0, 4, GOLD, 2)
+        spokes, rim = "M0-19V19M-19 0H19M-13-13L13 13M13-13L-13 13", "M-12 0a12 12 0 1 0 24 0a12 12 0 1 0-24 0"
+        return line(spokes + rim, INK, 6.5) + line(spokes, CREAM) + line(rim, CREAM, 3.5) + circle(0, 0, 4.5, GOLD, 2)
 
     def block(self, x, y, w, h, depth=24, colour=None):
         if colour:
@@ -183,7 +184,8 @@ class Holy(Town):
         return oak(x, y, s, "#f7a8bd", WHITE)
 
     def emblem(self):
-        return (path("M0 15Q-20 14-20-7Q-4-6 0 15Q4-6 20-7Q20 14 0 15z", CREAM, 3) + path("M0 15Q-14-4 0-21Q14-4 0 15z", CREAM, 3))
+        leaves = "".join(at(0, 2, path("M0 0Q-13-10 0-23Q13-10 0 0z", CREAM, 2.5), turn=a) for a in (-66, 66, 0))
+        return path("M-2.5 2v11l-5 6h15l-5-6V2z", CREAM, 2.5) + leaves + circle(0, 2, 4, GOLD, 2)
 
     def ivy(self, x, y, h):
         return "".join(circle(x + (3, 8, 2, 6)[i % 4], y - 5 - i * 7, 5 - i % 2, (LEAF, LEAF_LIGHT)[i % 2], 0) for i in range(int(h / 7)))

@@ -70,12 +70,20 @@ def duck(x, y, colour):
     return at(x, y, path("M-16-12Q-4-6 4-10Q0-24 10-24Q18-22 14-10Q16 2 0 2Q-14 2-16-12z", colour, 3) + path("M15-20l8 3-8 3z", "#ff8a3c", 2) + circle(10, -18, 1.5, INK, 0))
 
 
+def canal(land):
+    """Joins the river to the mooring in the trading post's picture."""
+    x, y, size = PLOTS["koueki"][0]
+    course = d("M# #V#", x + size * .71, RIVER + 24, y + size * .85)
+    return rect(x + size * .71 - 31, RIVER + 26, 62, y + size * .87 - RIVER - 26, land.bank, 0) + line(course, land.water, 44) + line(
+        "".join(d("M# #q5 5 10 0t10 0", x + size * .71 - 10, y + step) for step in (10, 60, 110)), WATER_LIGHT)
+
+
 def river(town, rng):
     land = LANDS[town]
     course = d("M-40 #Q140 # 320 #T760 #T1120 #", RIVER - 14, RIVER - 34, RIVER - 6, RIVER - 2, RIVER - 26)
     out = line(course, land.bank, 112) + line(course, shade(land.water), 88) + at(0, 6, line(course, land.water, 76)) + ripples(rng, RIVER - 14, RIVER + 10, 14)
     if town is FREEDOM:
-        out += ship(270, RIVER + 14, GOLD, .72) + duck(740, RIVER + 14, WHITE) + duck(786, RIVER + 4, LAMP)
+        out += canal(land) + ship(330, RIVER + 14, GOLD, .72) + duck(740, RIVER + 14, WHITE) + duck(786, RIVER + 4, LAMP)
     elif town is KINGS:
         out += at(790, RIVER + 10, path("M0-14V-78Q34-52 44-18z", CREAM, 3.5) + path("M-52-26Q-30-8 0-12T56-26Q44 4 0 4T-52-26z", WOOD_LIGHT, 4)) + lily(240, RIVER) + lily(300, RIVER + 14)
     else:

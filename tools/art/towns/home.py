@@ -15,7 +15,7 @@ HORIZON = 700
 def home_background(town):
     land = LANDS[town]
     out = horizon(town, HORIZON) + near_ground(town, HORIZON, 1920) + ground_cover(town, random.Random(town.number), HORIZON + 30, 930, 36)
-    out += path("M500 840h80q10 60 70 130H440q56-70 60-130z", land.road, 0) + path("M0 960Q540 900 1080 960V1920H0z", mix(land.ground, land.tuft, .25), 0)
+    out += path("M500 840h80q10 60 70 130H440q56-70 60-130z", land.road, 0) + path("M0 930Q540 990 1080 930V1920H0z", mix(land.ground, land.tuft, .25), 0)
     trees = {FREEDOM: (lambda x, y, s: pine(x, y, s, LEAF), oak), KINGS: (palm, cactus), HOLY: (pine, town.tree)}[town]
     for kind, x, y, s in ((0, 110, 770, 1.1), (0, 980, 780, 1.1), (0, 44, 830, 1.5), (0, 1030, 840, 1.5), (1, 66, 920, 1.2), (1, 1020, 926, 1.2)):
         out += trees[kind](x, y, s)

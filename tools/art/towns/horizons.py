@@ -46,11 +46,19 @@ def desert(land):
     return out + "".join(camel(x, y, .5) for x, y in ((880, -84), (930, -88), (980, -84))) + palm(40, -24, .8) + palm(90, -16, .6, True)
 
 
+def blossom(x, y, r, colour):
+    lobes = [(x + a * r, y + b * r, c * r) for a, b, c in ((-.85, .15, .42), (-.45, -.2, .52), (.1, -.34, .56), (.6, -.1, .48), (.92, .2, .36), (.35, .24, .44), (-.3, .26, .44))]
+    petals = "".join(star(x + a * r, y + b * r, 8, 4.5, 5, "#fff0f4", 0) for a, b in ((-.7, -.05), (-.1, -.5), (.2, .05), (.7, -.15)))
+    return blob(lobes, mix(colour, "#b8507e", .35), 0) + blob([(a - 3, b - 9, c - 7) for a, b, c in lobes], colour, 0) + petals
+
+
 def sacred_tree(x, y, s):
-    crown = [(-210, -200, 76), (-130, -262, 92), (0, -290, 104), (130, -262, 92), (210, -200, 76), (-90, -190, 72), (90, -190, 72), (0, -200, 70)]
-    out = circle(0, -200, 300, WHITE, 0, .18) + path("M-110 10Q-40-20-46-110L-110-180H110L46-110Q40-20 110 10z", "#a8806e", 0)
-    out += line("M-18-120q6 70-26 116M20-110q-2 60 24 104", "#8d675e", 7) + blob(crown, "#e58aa6", 0) + blob([(a - 8, b - 14, r - 16) for a, b, r in crown], "#f9b4c6", 0)
-    out += "".join(circle(a + p * r, b + q * r, 7, "#ffe6ec", 0) for a, b, r in crown for p, q in ((-.45, -.3), (.1, -.6), (.35, .05)))
+    bark = "#96695e"
+    out = "".join(blossom(a, b, 84, "#ee9ab4") for a, b in ((-170, -262), (170, -262), (0, -300)))
+    out += path("M-110 10Q-40-20-40-150H40Q40-20 110 10z", bark, 0) + line("M-20-110Q-60-170-150-180M20-110Q60-170 150-180M-10-130Q-20-200-70-250M10-130Q20-200 70-250", bark, 30)
+    out += line("M-150-180Q-220-180-250-210M150-180Q220-180 250-210M-120-176Q-160-200-166-250M120-176Q160-200 166-250", bark, 15)
+    out += line("M-18-120q6 70-26 116M20-110q-2 60 24 104", shade(bark), 7)
+    out += "".join(blossom(a, b, r, "#fbbccc") for a, b, r in ((-262, -226, 64), (262, -226, 64), (-84, -274, 70), (84, -278, 70), (-176, -150, 40), (180, -148, 40)))
     return at(x, y, out, s)
 
 
@@ -61,7 +69,9 @@ def treeline(y, h, colour, shift):
 
 def forest(land):
     out = mountain(960, 260, 260, "#b4b4dc") + mountain(90, 240, 220, "#b4b4dc") + treeline(-60, 90, "#8cc2ac", 0)
-    out += path("M900 0l14-150 40-16h70l56 20V0z", "#9a9cb4", 0) + rect(960, -166, 50, 170, WATER_LIGHT, 0) + line("M972-150v50M988-120v70M1000-156v40", land.water, 4)
+    out += path("M890 0l10-90 16-10 6-54 36-12h64l58 14V0z", "#9a9cb4", 0) + line("M916-70h24M930-118h16M1030-110h30", "#8082a0", 6)
+    out += path("M962-168h42q8 60 10 170h-62q2-110 10-170z", WATER_LIGHT, 0) + line("M972-150v50M986-120v70M998-156v40", land.water, 4)
+    out += blob([(926, -156, 16), (948, -164, 17), (1020, -166, 18), (1046, -160, 20), (1074, -156, 18)], "#7ab894", 0)
     return out + sacred_tree(540, -10, 1.12) + treeline(0, 80, "#549a78", 24)
 
 

@@ -27,7 +27,7 @@ def freedom_house(t, stage):
     if stage == 3:
         return (chimney(186, 128, 36, t.stone) + t.block(130, 230, 78, 50) + t.long_roof(130, 180, 78) + t.windows(170, 194, 212, 2)
                 + t.block(42, 234, 84, 54, 26, t.stone) + t.block(36, 182, 94, 54, 26) + t.roof(36, 128, 94, 26, 54) + t.door(68, 234)
-                + t.window(104, 218) + t.windows(66, 100, 164, 2) + flower_box(66, 164) + flower_box(100, 164) + bush(24, 238) + barrel(222, 238))
+                + t.window(104, 218) + t.windows(66, 100, 164, 2) + flower_box(66, 164) + flower_box(100, 164) + bush(29, 238) + barrel(222, 238))
     if stage == 4:
         return (chimney(*CHIMNEY, 50, t.stone) + t.block(116, 230, 96, 52, 24, t.stone) + t.block(116, 180, 96, 50) + t.long_roof(116, 130, 96, 24, 38)
                 + t.windows(164, 194, 164, 2) + t.windows(164, 194, 214, 2) + flower_box(164, 164) + flower_box(194, 164)
