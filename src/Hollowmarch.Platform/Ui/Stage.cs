@@ -1,0 +1,182 @@
+namespace Hollowmarch.Platform.Ui;
+
+/// <summary>Runs one scene at a time on a canvas of fixed size. It needs no window: a test drives it as a window does.</summary>
+public sealed class Stage
+{
+    /// <summary>A longer wait between two frames means that the machine slept.</summary>
+    private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(5);
+
+    private readonly TimeProvider time;
+    private readonly Dictionary<string, Func<Scene>> scenes = [];
+    private readonly Top top;
+    private Scene? scene;
+    private string? nextScene;
+    private bool waitsForLastFrame;
+    private bool needsLayout;
+    private long lastTimestamp;
+    private DateTimeOffset lastWallClock;
+
+    public Stage(SKSize size, Sprites sprites, Fonts fonts, TimeProvider time)
+    {
+        (Size, Sprites, Fonts, this.time) = (size, sprites, fonts, time);
+        top = new Top(this);
+        Pointer = new Pointer(this);
+        TakeElapsed();
+    }
+
+    /// <summary>Raised between the end of one scene and the making of the next.</summary>
+    public event Action? SceneEnded;
+
+    public event Action<bool>? PauseChanged;
+
+    public SKSize Size { get; }
+
+    public Sprites Sprites { get; }
+
+    public Fonts Fonts { get; }
+
+    public Pointer Pointer { get; }
+
+    public Widget Root => top;
+
+    public string? SceneName { get; private set; }
+
+    public bool IsLoading => nextScene is not null;
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Whether the screen differs from the last frame drawn.</summary>
+    public bool NeedsFrame { get; private set; }
+
+    /// <summary>The language that labels are shown in, such as "ja".</summary>
+    public string Locale
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Invalidate();
+            field = value;
+        }
+    } = "";
+
+    public void Register(string name, Func<Scene> create) => scenes[name] = create;
+
+    /// <summary>Changes scene once the present one has had a last frame, in which it takes no more input.</summary>
+    public void LoadScene(string name) => (nextScene, waitsForLastFrame) = (name, scene is not null);
+
+    /// <summary>Moves everything on by the time since the last call.</summary>
+    public void Update()
+    {
+        if (IsPaused)
+            return;
+        if (time.GetUtcNow() - lastWallClock > LongestFrame)
+        {
+            Pause();
+            Resume();
+        }
+
+        float seconds = TakeElapsed();
+        if (nextScene is not null && !waitsForLastFrame)
+            Enter(nextScene);
+        waitsForLastFrame = false;
+
+        top.Advance(seconds);
+        scene?.Update(seconds);
+        Settle();
+        if (NeedsFrame)
+            Pointer.UpdateHover();
+    }
+
+    public void Pause()
+    {
+        if (IsPaused)
+            return;
+        IsPaused = true;
+        Pointer.Cancel();
+        PauseChanged?.Invoke(true);
+        scene?.Pause();
+    }
+
+    public void Resume()
+    {
+        if (!IsPaused)
+            return;
+        IsPaused = false;
+        scene?.Resume();
+        TakeElapsed();
+        PauseChanged?.Invoke(false);
+        Invalidate();
+    }
+
+    /// <summary>Pauses for good, unless the scene has something to tell the player first.</summary>
+    public bool TryClose()
+    {
+        Pause();
+        if (scene is not { HoldsWindowOpen: true })
+            return true;
+        Resume();
+        return false;
+    }
+
+    /// <summary>What a click at that point would land on.</summary>
+    public Widget? WidgetAt(SKPoint point)
+    {
+        Settle();
+        return IsPaused || IsLoading ? null : top.HitTest(point);
+    }
+
+    /// <summary>Draws the scene into a rectangle of pixels that has the canvas's shape.</summary>
+    public void Draw(SKCanvas canvas, SKRect pixels)
+    {
+        Settle();
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            canvas.ClipRect(pixels);
+            canvas.Translate(pixels.Location);
+            canvas.Scale(pixels.Width / Size.Width, pixels.Height / Size.Height);
+            using var painter = new Painter(canvas, Sprites, Fonts);
+            top.Render(painter);
+        }
+
+        Sprites.EndFrame();
+        NeedsFrame = false;
+    }
+
+    public void Invalidate() => needsLayout = NeedsFrame = true;
+
+    /// <summary>Brings bound widgets and the layout up to date, so that a click never lands on a stale screen.</summary>
+    public void Settle()
+    {
+        top.Refresh();
+        if (!needsLayout)
+            return;
+        top.Arrange(SKRect.Create(Size));
+        needsLayout = false;
+    }
+
+    private void Enter(string name)
+    {
+        Pointer.Cancel();
+        top.Clear();
+        SceneEnded?.Invoke();
+        (SceneName, nextScene) = (name, null);
+        scene = scenes[name]();
+        top.Add(scene.Root);
+        scene.Start();
+    }
+
+    private float TakeElapsed()
+    {
+        long previous = lastTimestamp;
+        (lastTimestamp, lastWallClock) = (time.GetTimestamp(), time.GetUtcNow());
+        return (float)time.GetElapsedTime(previous, lastTimestamp).TotalSeconds;
+    }
+
+    private sealed class Top(Stage stage) : Stack
+    {
+        public override Stage Stage => stage;
+
+        public override bool IsShown => true;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Hollowmarch.Screens.Shared;
+
+/// <summary>Words that many screens share.</summary>
+internal static class CommonTexts
+{
+    public static readonly Text Ok = "OK";
+    public static readonly Text Yes = new("はい", "Yes");
+    public static readonly Text No = new("いいえ", "No");
+    public static readonly Text Close = new("閉じる", "Close");
+    public static readonly Text Back = new("戻る", "Back");
+    public static readonly Text Next = new("次へ", "Next");
+
+    /// <summary>The name of something not yet found or not yet open.</summary>
+    public static readonly Text Unknown = "？？？？？";
+
+    public static readonly Text NotEnoughDia =
+        new("必要なダイヤが足りません\nショップで購入できます", "Not enough dias.\nYou can buy it at shop.");
+}
