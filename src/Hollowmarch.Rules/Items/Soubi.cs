@@ -11,7 +11,7 @@ public readonly record struct Soubi(SoubiKind SoubiKind, SoubiData Data)
 
     public bool IsAcce => SoubiKind == SoubiKind.Acce;
 
-    /// <summary>An accessory has neither enhancement nor element, whatever its word says.</summary>
+    /// <summary>The enhancement that is shown and counts. An accessory's only raises its price.</summary>
     public int Kyoka => IsAcce ? 0 : Data.Kyoka;
 
     public Zokusei Zokusei => IsAcce ? Zokusei.ZOKUSEI_NONE : Data.Zokusei;
