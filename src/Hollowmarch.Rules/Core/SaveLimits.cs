@@ -93,8 +93,8 @@ internal sealed class SaveLimits(GameState state)
                 continue;
 
             // One field picks the list that receives the piece, and the low bits of another the list that names it.
-            yield return BadPiece(state.g_kajiyaResult[hero, slot], ListOf(state.g_kajiyaKind[hero, slot]));
-            yield return BadPiece(state.g_kajiyaResult[hero, slot], ListOf(state.g_kajiyaResultKind[hero, slot] & 0xF));
+            yield return BadPiece(state.g_kajiyaResult[hero, slot], SoubiKindExtensions.ListOf(state.g_kajiyaKind[hero, slot]));
+            yield return BadPiece(state.g_kajiyaResult[hero, slot], SoubiKindExtensions.ListOf(state.g_kajiyaResultKind[hero, slot] & 0xF));
         }
     }
 
@@ -137,8 +137,6 @@ internal sealed class SaveLimits(GameState state)
 
     private static long? BadPiece(SoubiData piece, SoubiKind list) =>
         Outside(0, ItemCatalogue.Gear(list).Count - 1, piece.Kind) ?? Undefined(piece.Zokusei) ?? Undefined(piece.Kouka);
-
-    private static SoubiKind ListOf(int stored) => Enum.IsDefined((SoubiKind)stored) ? (SoubiKind)stored : SoubiKind.Buki;
 
     private static long? Undefined<T>(T value)
         where T : struct, Enum => Unless(Enum.IsDefined(value), Convert.ToInt64(value));

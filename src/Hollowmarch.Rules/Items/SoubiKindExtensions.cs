@@ -13,6 +13,9 @@ public static class SoubiKindExtensions
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 
+    /// <summary>The list that a saved number stands for. Any other number reads as the weapons.</summary>
+    public static SoubiKind ListOf(int stored) => Enum.IsDefined((SoubiKind)stored) ? (SoubiKind)stored : SoubiKind.Buki;
+
     public static Text Name(this SoubiKind kind) =>
         kind.Pick<Text>(new("武器", "Sword"), new("防具", "Armor"), new("アクセサリ", "Accessory"));
 

@@ -1,0 +1,44 @@
+using Hollowmarch.Rules.Core;
+using Hollowmarch.Rules.Items;
+
+namespace Hollowmarch.Rules.SmithShop;
+
+/// <summary>The prize draw: a box is paid for first, with Dia or an ad, and its prize is drawn when it is opened.</summary>
+public sealed class Gatya(GameState state, ItemDataControll items, TreasureControll treasures)
+{
+    private static readonly IReadOnlyList<GatyaLevel> Levels =
+    [
+        new(1, Dia: 20, NextTownLv: 5),
+        new(2, Dia: 30, NextTownLv: 9),
+        new(3, Dia: 40, NextTownLv: 17),
+        new(4, Dia: 50, NextTownLv: 27),
+        new(5, Dia: 100, NextTownLv: null),
+    ];
+
+    public GatyaLevel Level => Levels[treasures.GetGatyaLv() - 1];
+
+    /// <summary>A list that could not take a prize, which rules out both draws.</summary>
+    public SoubiKind? FullList => items.FirstFullList(state.g_selectChar);
+
+    public GatyaResult PayDia()
+    {
+        if (state.g_diaCnt < Level.Dia)
+            return GatyaResult.NotEnoughDia;
+        if (FullList is not null)
+            return GatyaResult.ListFull;
+
+        state.g_diaCnt -= Level.Dia;
+        return GatyaResult.Paid;
+    }
+
+    /// <summary>Draws and grants the prize of a box. This is when a free box's ad is counted.</summary>
+    public Treasure OpenBox(TreasureLottery box)
+    {
+        if (box == TreasureLottery.GatyaFree)
+            new AdAllowance(state).Count();
+
+        var prize = treasures.LotTreasure(box, Level.Lv);
+        treasures.AddTreasure(prize);
+        return prize;
+    }
+}
