@@ -42,7 +42,8 @@ def bank(name):
     puffs = rim_puffs(outline, rng)
 
     def layer(fill, grow, dx=0, dy=0, op=None):
-        discs = (f"M{x + dx - r - grow} {y + dy}a1 1 0 0 0 {2 * (r + grow)} 0a1 1 0 0 0-{2 * (r + grow)} 0z" for x, y, r in puffs)
+        discs = (f"M{x + dx - r - grow} {y + dy}a{r + grow} {r + grow} 0 0 0 {2 * (r + grow)} 0"
+                 f"a{r + grow} {r + grow} 0 0 0 {-2 * (r + grow)} 0z" for x, y, r in puffs)
         return flat("".join(discs), fill, op)
 
     cx, cy = (sum(axis) / len(outline) for axis in zip(*outline))
