@@ -51,7 +51,7 @@ def edam():
 
 def gouda():
     grey = "#b8b4bc"
-    return join(bust("#6d5560", 8), shape("M8 252c0-36 22-58 66-54l8 54z", STEEL), disc(32, 236, 4, INK, 0), disc(58, 218, 4, INK, 0), rod("M196 206l-36 40", WOOD, 14, 3),
+    return join(bust("#6d5560", 12), shape("M10 252c0-36 22-58 64-54l8 54z", STEEL), disc(32, 236, 4, INK, 0), disc(58, 218, 4, INK, 0), rod("M194 208l-32 34", WOOD, 14, 3),
                 shape("M196 86l46-22-8 34zM196 92l44 26-30 14z", NAVY, 5), head("#e8b088", "square"),
                 shape("M56 136c8 26 24 34 44 32h56c20 2 36-6 44-32 8 34 2 56-14 70l-10-2-12 22-14-4-22 18-22-18-14 4-12-22-10 2c-16-14-22-36-14-70z", grey),
                 line("M104 206l4 10M128 210v14M152 206l-4 10", dark(grey), 4), line("M114 194q14 5 28-2", w=5), both(shape("M128 170c-22-8-38 4-42 22 18 2 34-4 42-12z", "#dedae0", 5)),
@@ -101,7 +101,7 @@ def paneer():
     sleepy = join(shape("M83 146h30c0 20-30 20-30 0z", WHITE, 4), flat("M90 146h20c0 17-20 17-20 0z", "#4a3448"), line("M78 147l38-2", w=7))
     return join(bust(TEAL, 36), line("M94 202l52 48", CREAM, 11), line("M162 202l-32 30", CREAM, 11), shape("M72 218c12 16 10 24 0 24s-12-8 0-24z", ICE, 3),
                 shape("M50 100h156l4 76-18-6H64l-18 6z", "#2f3a54"), head(BROWN), shape("M56 96h144l-4 40-20-16-14 10-18-14-16 16-18-16-18 14-12-10-20 16z", "#2f3a54", 5),
-                shape("M8 98L128 12l120 86c-60 18-180 18-240 0z", straw), flat("M130 18l110 78q-28 8-62 11z", dark(straw, .15)), line("M128 16L76 104M128 16v92M128 16l52 88", "#a8803c", 3),
+                shape("M10 98L128 12l118 86c-60 18-176 18-236 0z", straw), flat("M130 18l110 78q-28 8-62 11z", dark(straw, .15)), line("M128 16L76 104M128 16v92M128 16l52 88", "#a8803c", 3),
                 shape("M96 36l32-24 32 24q-32 10-64 0z", TEAL, 5), line("M230 104v24", RED, 4), shape("M216 152c0-34 28-34 28 0z", GOLD, 5), disc(230, 157, 4, GOLD, 3),
                 both(sleepy), cheeks(174, "#d0785a"), smile())
 
@@ -157,7 +157,7 @@ def mimolette():
 def silhouette(face):
     """The face as a dark shape with a pale rim and a question mark."""
     bare = re.sub(r' (?:fill|stroke)="#\w+"| opacity="[\d.]+"', "", face)
-    return join(define("figure", bare), '<use xlink:href="#figure" y="-2" fill="#9a8cc8" stroke="#9a8cc8"/>',
+    return join(define("figure", place(8, 10, bare, s=.94)), '<use xlink:href="#figure" y="-2" fill="#9a8cc8" stroke="#9a8cc8"/>',
                 f'<use xlink:href="#figure" y="1" fill="{NIGHT}" stroke="{NIGHT}"/>',
                 line("M104 118c0-34 52-32 50-2-2 20-26 18-26 42", "#9a8cc8", 14), disc(128, 184, 9, "#9a8cc8", 0))
 

@@ -116,6 +116,10 @@ def landmarks():
     return found
 
 
+def region_at(x, y):
+    return next((region for region in reversed(REGIONS) if inside((x, y), region[3])), REGIONS[0])
+
+
 def growth(rng, built):
     """(foot y, picture) of the trees and rocks, kept clear of the roads, the water and the landmarks."""
     clear = [point for way in roads() + RIVERS for point in along(way, 20)] + [(915, 1795), (990, 1795)]
@@ -127,10 +131,11 @@ def growth(rng, built):
             x, y = left + rng.uniform(-14, 14), top + rng.uniform(-12, 12)
             if not all(inside((x + dx, y + dy), COAST) for dx, dy in ((-55, 0), (55, 0), (0, 36), (0, -50))):
                 continue
-            _, kinds, thickness, _ = next(region for region in reversed(REGIONS) if inside((x, y), region[3]))
+            _, kinds, thickness, _ = region_at(x, y)
             kind = rng.choice(kinds.split())
             half, height = ROOM.get(kind, (22, 58))
-            blocked = (any(abs(x - cx) < half + 10 and y - height - 4 < cy < y + 16 for cx, cy in clear)
+            straddles = kind in ("dune", "hill") and any(region_at(x + dx, y + dy)[1] != kinds for dx in (-90, 90) for dy in (-70, 50))
+            blocked = (straddles or any(abs(x - cx) < half + 10 and y - height - 4 < cy < y + 16 for cx, cy in clear)
                        or any(abs(x - bx) < reach + half - 6 and by - tall < y < by + 30 + height for bx, by, reach, tall, _ in built))
             if not blocked and rng.random() < thickness:
                 found.append((y, use(kind, x, y, rng.uniform(.72, .95))))
