@@ -17,7 +17,7 @@ def both(*parts):
 
 
 def head(skin, jaw="round", ears=True):
-    ear = oval(66 if jaw == "long" else 58, 140, 12, 16, mix(skin, "#d0704a", .2))
+    ear = oval(66 if jaw == "long" else 58, 140, 12, 16, mix(skin, "#d0704a", 0.2))
     return join(both(ear) if ears else "", shape(JAWS[jaw], skin))
 
 
@@ -27,7 +27,12 @@ def bust(fill, inset=30):
 
 def eye(iris, tall=17):
     """The left eye."""
-    return join(oval(98, 146, 15, tall, WHITE, 4), oval(100, 147, 10, tall - 3, iris, 0), disc(100, 149, 6, INK, 0), disc(96, 149 - tall // 2, 4, WHITE, 0))
+    return join(
+        oval(98, 146, 15, tall, WHITE, 4),
+        oval(100, 147, 10, tall - 3, iris, 0),
+        disc(100, 149, 6, INK, 0),
+        disc(96, 149 - tall // 2, 4, WHITE, 0),
+    )
 
 
 def lashes():
@@ -47,12 +52,15 @@ def smile(y=178):
 
 
 def laugh(y=172, half=17):
-    return join(shape(f"M{128 - half} {y}h{2 * half}c-2 26-{2 * half - 2} 26-{2 * half} 0z", MOUTH, 4), oval(128, y + 13, half // 2, 4, "#f08a8a", 0))
+    return join(
+        shape(f"M{128 - half} {y}h{2 * half}c-2 26-{2 * half - 2} 26-{2 * half} 0z", MOUTH, 4),
+        oval(128, y + 13, half // 2, 4, "#f08a8a", 0),
+    )
 
 
 def spectacles(x, r, rim):
     lens = f"M{x - r} 146a{r} {r} 0 0 0 {2 * r} 0a{r} {r} 0 0 0 {-2 * r} 0"
-    return join(flat(lens, "#e6f8ff", .3), rod(lens, rim, 3, 2))
+    return join(flat(lens, "#e6f8ff", 0.3), rod(lens, rim, 3, 2))
 
 
 def plait(x, y, fill, links, drift=0):
