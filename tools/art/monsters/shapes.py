@@ -110,7 +110,9 @@ def sympoly(half, colour):
 
 
 def oval(x, y, rx, ry, colour):
-    return blob([(x + rx * math.cos(i * math.pi / 3), y + ry * math.sin(i * math.pi / 3)) for i in range(6)], colour)
+    count = 6 if max(rx, ry) < 1.5 * min(rx, ry) or max(rx, ry) < 12 else 12
+    angles = (i * math.tau / count for i in range(count))
+    return blob([(x + rx * math.cos(a), y + ry * math.sin(a)) for a in angles], colour)
 
 
 def ball(x, y, r, colour):
@@ -170,7 +172,9 @@ def curves(points, closed):
             return None
         before, after = points[(i - towards) % count], points[(i + towards) % count]
         a, b = unit(x - before[0], y - before[1]), unit(after[0] - x, after[1] - y)
-        dx, dy = unit(a[0] + b[0], a[1] + b[1])
+        short, long = sorted((math.dist(before[:2], (x, y)), math.dist(after[:2], (x, y))))
+        # Beside a much shorter step, a long one keeps its own heading so that it does not bulge.
+        dx, dy = unit(after[0] - before[0], after[1] - before[1]) if long > 2.4 * short else unit(a[0] + b[0], a[1] + b[1])
         reach = .357 * math.hypot(after[0] - x, after[1] - y)
         return x + dx * reach, y + dy * reach
 

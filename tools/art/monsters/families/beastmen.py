@@ -71,7 +71,7 @@ def crocodile_monk():
             + blob("38,0 26,28 -6,26 -36,12 -58,14 -72,18 -82,2 -74,-12! -30,-13 8,-8! 26,-16", LEAF) + teeth + ball(18, 28, 17, LEAF)
             + eye("fierce").at(18, 26, .95) + eye("fierce").flip().at(-9, 30, .7) + spot(-68, 8, 4, 3, INK))
     beads = along("-30,118 0,90 30,118", 7, ball(0, 0, 7, WOOD))
-    return (along("50,50 80,42 102,70", 4, spike(PINE).at(0, 6, .7)) + tube("20,44 76,28 108,72", LEAF, 36, 24, 0)
+    return (spike(PINE).spread("60,38,.8,0 78,38,.8,25 92,48,.7,55") + tube("20,44 76,28 108,72", LEAF, 36, 24, 0)
             + biped(LEAF, head.at(4, 0, 1.05), coat=ORANGE, legs=ORANGE, wear=poly("-46,124 -46,74 24,126", LIME) + belt(54, NIGHT, NIGHT), over=beads, cuff=CREAM,
                     left=("out",), right=("up",)) + drop().spread("-104,132,1,30 -106,88,.8,140"))
 

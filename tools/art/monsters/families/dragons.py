@@ -46,7 +46,7 @@ def rearing(skin, belly, head, wing, marks=NOTHING, tip=NOTHING):
     body = sym("0,146 24,132 42,92 48,44 30,16 0,12", skin).mark(marks, sym("0,140 14,120 27,60 20,20 0,8", belly).flat().mark(stripes((34, 54, 74, 94, 112), dark(belly), 4, 4)))
     leg = oval(46, 38, 24, 30, skin) + foot(-54, skin, 1.15).flip()
     hand = claws().at(66, 92, .75, -35) + tube("32,104 54,82 66,92", skin, 24, 19)
-    return (wing.at(22, 124, .95, 14).pair() + tube("40,26 92,22 108,64", skin, 32, 20, 8) + tip.at(108, 64) + leg.pair() + hand.pair() + body + head.at(6, 166, 1.05))
+    return (wing.at(36, 104, .92, 6).pair() + tube("40,26 92,22 108,64", skin, 32, 20, 8) + tip.at(108, 64) + leg.pair() + hand.pair() + body + head.at(8, 164, .95))
 
 
 def serpent(spine, skin, belly, head, width=34):
@@ -74,7 +74,7 @@ def blue_dragon():
 
 @monster(92, floats=True)
 def wind_dragon():
-    head = dragon_head(MINT, leaf(WHITE).spread("8,24,.9,-25 20,14,1,-60 24,0,.8,-100"), GOLD) + wire("-46,-4 -60,-34 -44,-52", WHITE, 3)
+    head = dragon_head(MINT, leaf(WHITE).spread("8,24,.9,-25 20,14,1,-60 24,0,.8,-100"), GOLD) + wire("-60,4 -80,-8 -78,-36", WHITE, 3)
     return (feather_wing(WHITE, TEAL).at(10, 104, .95) + leaf(TEAL).spread("88,52,.7,-30 88,52,.7,25")
             + serpent("88,56 70,14 10,6 -14,36 20,74 8,114 -26,150", MINT, CREAM, head, 40) + gust(WHITE).flip().spread("-62,60 -54,8,.8"))
 
@@ -95,7 +95,7 @@ def weredragon():
 
 @monster(114)
 def magma_dragon():
-    crust = "#6a4650"
+    crust = "#7d5058"
     cracks = zigzag("28,120 34,96 26,84 42,66 34,44|-28,120 -34,92 -28,78 -44,60", ORANGE, 5)
     head = dragon_head(crust, flame().spread("24,14,.9,-60 6,26,.9,-15") + swept_horns(ORANGE), roar=True, mood="glow", marks=zigzag("36,16 22,8 28,-6|-40,20 -32,8 -20,10", ORANGE))
     return oval(0, 4, 104, 13, ORANGE).mark(spot(0, 4, 80, 6, YELLOW)) + rearing(crust, ORANGE, head, bat_wing(RED, crust), cracks, flame().at(0, -4, .7)) + drop(ORANGE).at(-44, 106, 1.2)
@@ -171,8 +171,8 @@ def chain_dragon():
 
 @monster(136, aura=ORANGE)
 def chain_dragon_unbound():
-    skin = "#94304a"
+    skin = "#c03a4e"
     horns = tube("26,6 60,10 80,34", GOLD, 20, 14, 0) + swept_horns(GOLD).at(0, -4, 1.25) + spike(GOLD).at(-48, 16, .9, 10)
-    whips = (chain("66,90 100,96 116,126", 4, YELLOW) + chain("54,18 90,10 114,24", 4, YELLOW)).pair()
-    return (bat_wing(ORANGE, NIGHT).at(30, 70, .8, -14).pair() + rearing(skin, NIGHT, dragon_head(skin, horns, YELLOW, True, "glow").at(0, 0, 1.1), bat_wing(DUSK, GOLD).at(0, 0, 1.02, 8))
+    whips = (chain("66,84 90,70 116,76", 4) + chain("54,18 90,10 114,24", 4)).pair()
+    return (bat_wing(DUSK, GOLD).at(16, 150, .85, 22).pair() + rearing(skin, NIGHT, dragon_head(skin, horns, YELLOW, True, "glow").at(0, 0, 1.1), bat_wing(PURPLE, GOLD).at(0, -8))
             + whips + star(8, 28, 14, ORANGE).at(0, 76) + orb(YELLOW).at(0, 76, .75) + flame(VENOM, WHITE).at(-44, 140, .9, 112))
