@@ -1,0 +1,49 @@
+using Hollowmarch.Platform.Storage;
+using SDL;
+using static SDL.SDL3;
+
+namespace Hollowmarch.Platform.Audio;
+
+/// <summary>Plays the shipped clips on the default sound device, or nothing when there is none.</summary>
+public sealed class SdlAudio : IAudio, IDisposable
+{
+    public const int ChannelCount = 4;
+
+    private readonly AssetFolder assets;
+    private readonly bool initialised;
+    private readonly SDL_AudioDeviceID device;
+    private readonly AudioFeeder? feeder;
+
+    public unsafe SdlAudio(AssetFolder assets)
+    {
+        this.assets = assets;
+        initialised = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        if (initialised)
+            device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+
+        if (device != 0)
+            feeder = new AudioFeeder(device, ChannelCount);
+    }
+
+    public void Play(int channel, string clip, bool loop) => feeder?.Play(channel, assets.PathOf(clip + ".ogg"), loop);
+
+    public void Stop(int channel) => feeder?.Play(channel, path: null, loop: false);
+
+    public void SetPaused(bool paused)
+    {
+        if (feeder is not null)
+            _ = paused ? SDL_PauseAudioDevice(device) : SDL_ResumeAudioDevice(device);
+    }
+
+    public void Dispose()
+    {
+        if (feeder is not null)
+        {
+            feeder.Dispose();
+            SDL_CloseAudioDevice(device);
+        }
+
+        if (initialised)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+}

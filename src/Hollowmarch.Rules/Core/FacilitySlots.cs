@@ -1,0 +1,23 @@
+namespace Hollowmarch.Rules.Core;
+
+/// <summary>How a town's buildings are numbered: six houses, then four each of markets, barracks and churches.</summary>
+public static class FacilitySlots
+{
+    public const int Houses = 6;
+
+    /// <summary>How many there are of each building that produces.</summary>
+    public const int PerKind = 4;
+
+    public const int FirstMarket = Houses;
+    public const int FirstHeisya = FirstMarket + PerKind;
+    public const int FirstKyokai = FirstHeisya + PerKind;
+    public const int Count = FirstKyokai + PerKind;
+
+    public static int LevelOf(GameState state, int town, int slot) => slot switch
+    {
+        < FirstMarket => state.g_jyukyoLv[town, slot],
+        < FirstHeisya => state.g_marketLv[town, slot - FirstMarket],
+        < FirstKyokai => state.g_heisyaLv[town, slot - FirstHeisya],
+        _ => state.g_kyokaiLv[town, slot - FirstKyokai],
+    };
+}

@@ -1,0 +1,153 @@
+using Hollowmarch.Rules.Items;
+
+namespace Hollowmarch.Rules.Core;
+
+/// <summary>
+/// Finds stored values that would index outside a table, overflow or hang the game. Wallets, counters and flag words do
+/// none of these and are not limited, nor are the unused rows of a list.
+/// </summary>
+internal sealed class SaveLimits(GameState state)
+{
+    private const int MaxDoumeiLv = 30;
+    private const int MaxStoryStep = 9;
+    private const int MaxChestGrade = 5;
+    private const int MainQuests = 14;
+    private const int SubQuests = 115;
+    private const int FirstSubQuest = 100;
+    private const int MonsterKinds = 71;
+    private const int MaxQuestMinutes = 1023;
+    private const int LoginMissionLevels = 998;
+    private const int LastReviewState = 3;
+
+    /// <summary>Far above any power or rate that gear gives, and still small enough to pack into a log word.</summary>
+    private const int MaxRunValue = 1_000_000;
+
+    private static readonly int[] MissionLevels = [9, 6, 6, 6, 6, 11, 11, 8, 5, 7];
+
+    // Checks run lazily and stop at the first breach, so a later one may index by what an earlier one has passed.
+    public long? FirstBreach() =>
+        Game().Concat(Heroes.All.SelectMany(hero => Hero(hero).Concat(Run(hero)).Concat(Gear(hero)).Concat(Town(hero))))
+            .FirstOrDefault(breach => breach is not null);
+
+    private IEnumerable<long?> Game()
+    {
+        yield return Unless(state.g_systemTimer <= GameClock.LastSecond, long.CreateSaturating(state.g_systemTimer));
+        yield return Outside(0, MaxDoumeiLv, state.g_doumeiLv);
+        yield return Outside(-1, ItemKinds.ITEM_NUM_MAX - 1, state.g_kuoekiItem);
+        yield return Outside(0, 2 * LoginMissionLevels, state.g_missionStep[0]);
+        yield return Outside(0, LastReviewState, state.g_missionStep[1]);
+        yield return First(SaveFormat.Keys.Where(key => key.IsFloat).Select(key => key.Get(state)), BadTimer);
+    }
+
+    private IEnumerable<long?> Hero(int hero)
+    {
+        yield return Undefined(state.g_mapState[hero]);
+        yield return Outside(0, MaxStoryStep, state.g_storyStep[hero]);
+        foreach (var (step, levels) in state.g_missionStep2.Row(hero).Zip(MissionLevels))
+            yield return Outside(0, 2 * levels, step);
+
+        yield return First([state.g_questPos[hero], state.g_listPlace[hero], .. state.g_tmplistPlace.Row(hero)], BadQuest);
+        yield return Outside(0, state.g_listData.GetLength(1), [state.g_listPnt[hero], .. state.g_tmplistPnt.Row(hero)]);
+        yield return First(state.g_listData.Row(hero).Take(state.g_listPnt[hero]), BadLogWord);
+        foreach (var (slot, count) in state.g_tmplistPnt.Row(hero).Index())
+            yield return First(Enumerable.Range(0, count).Select(entry => state.g_tmplistData[hero, slot, entry]), BadLogWord);
+    }
+
+    private IEnumerable<long?> Run(int hero)
+    {
+        yield return Outside(0, MaxQuestMinutes, state.g_listAim[hero], state.g_listStep[hero], state.g_listFloor[hero]);
+        yield return Outside(0, MaxQuestMinutes, state.g_listAim[hero] * state.g_listStep[hero]);
+        yield return Outside(0, MaxQuestMinutes * Seconds.Minute, state.g_listProcTime[hero]);
+        yield return Outside(0, state.g_listTreasure.GetLength(1), state.g_listTreasurePnt[hero]);
+        yield return Outside(0, MaxChestGrade, state.g_listTreasure.Row(hero));
+        yield return Outside(0, Treasure.LastIndex, state.g_listTmpTreasure.Row(hero));
+
+        int[][] factors =
+        [
+            state.g_questSentoRyoku, state.g_listMaxHp, state.g_listCoinUp, state.g_listExpUp,
+            state.g_listKaifukuPoison, state.g_listKaifukuAtkDown, state.g_listKaifukuDefDown,
+            state.g_listKaifukuSpdDown, state.g_listKaifukuMgcDown, state.g_listKaifukuAllDown,
+            state.g_listZokuseiFire, state.g_listZokuseiWater, state.g_listZokuseiWind, state.g_listZokuseiThunder,
+            state.g_listZokuseiEarth, state.g_listZokuseiLight, state.g_listZokuseiDark,
+        ];
+        yield return Outside(0, MaxRunValue, factors.Select(factor => factor[hero]));
+    }
+
+    private IEnumerable<long?> Gear(int hero)
+    {
+        foreach (var kind in ItemCatalogue.SoubiKinds)
+        {
+            var list = new SoubiList(state, hero, kind);
+            yield return Outside(0, SoubiList.Capacity, list.Count);
+            yield return Outside(SoubiSlots.Empty, list.Count - 1, list.WornRow);
+            yield return First(list, piece => BadPiece(piece.Data, kind));
+        }
+
+        foreach (var slot in SoubiSlots.Items)
+            yield return Outside(SoubiSlots.Empty, ItemKinds.ITEM_NUM_MAX - 1, state.g_soubiIndex[hero, (int)slot]);
+
+        foreach (var (slot, doing) in state.g_kajiyaState.Row(hero).Index())
+        {
+            yield return Undefined(doing);
+            if (doing is not (KajiyaState.Working or KajiyaState.Finished))
+                continue;
+
+            // One field picks the list that receives the piece, and the low bits of another the list that names it.
+            yield return BadPiece(state.g_kajiyaResult[hero, slot], ListOf(state.g_kajiyaKind[hero, slot]));
+            yield return BadPiece(state.g_kajiyaResult[hero, slot], ListOf(state.g_kajiyaResultKind[hero, slot] & 0xF));
+        }
+    }
+
+    private IEnumerable<long?> Town(int town)
+    {
+        for (int slot = 0; slot < FacilitySlots.Count; slot++)
+            yield return Outside(0, Production.MaxLevel, FacilitySlots.LevelOf(state, town, slot));
+
+        yield return Outside(0, FacilitySlots.Count - 1, state.g_updateIndex[town]);
+        if (state.g_updateTimer[town] > 0 || state.g_updateFlag[town] > 0)
+            yield return Outside(0, Production.MaxLevel - 1, FacilitySlots.LevelOf(state, town, state.g_updateIndex[town]));
+
+        yield return Outside(0, Treasure.LastIndex, state.g_marketTmp.Row(town));
+        yield return Outside(0, SubQuests - 1, state.g_subQuestList.Row(town).Where(row => row != SaveFormat.EmptyBoardRow));
+        yield return First(state.g_subQuestState.Row(town), Undefined);
+        yield return Outside(0, 1, state.g_kouekiCycle[town]);
+    }
+
+    // The quest clock stops counting at the longest countdown, and a time reduction may then add a little to it.
+    private static long? BadTimer(double timer) => Unless(Math.Abs(timer) <= 2 * Countdown.Longest, (long)timer);
+
+    private static long? BadQuest(int position) =>
+        Unless(position is (>= 0 and < MainQuests) or (>= FirstSubQuest and < FirstSubQuest + SubQuests), position);
+
+    private static long? BadLogWord(int word)
+    {
+        const int Monster = 3, Item = 6, Accessory = 8, Effect = 9;
+        int parameter = (word >> 4) & 0x7FF;
+        bool readable = (word >> 27) switch
+        {
+            < 0 => false,
+            Monster => parameter < MonsterKinds,
+            Item => parameter < ItemKinds.ITEM_NUM_MAX,
+            Accessory => parameter < AcceKinds.ACCE_NUM_MAX,
+            Effect => Enum.IsDefined((Kouka)parameter),
+            _ => true,
+        };
+        return Unless(readable, word);
+    }
+
+    private static long? BadPiece(SoubiData piece, SoubiKind list) =>
+        Outside(0, ItemCatalogue.Gear(list).Count - 1, piece.Kind) ?? Undefined(piece.Zokusei) ?? Undefined(piece.Kouka);
+
+    private static SoubiKind ListOf(int stored) => Enum.IsDefined((SoubiKind)stored) ? (SoubiKind)stored : SoubiKind.Buki;
+
+    private static long? Undefined<T>(T value)
+        where T : struct, Enum => Unless(Enum.IsDefined(value), Convert.ToInt64(value));
+
+    private static long? Outside(int min, int max, params IEnumerable<int> values) =>
+        First(values, value => Unless(value >= min && value <= max, value));
+
+    private static long? First<T>(IEnumerable<T> values, Func<T, long?> check) =>
+        values.Select(check).FirstOrDefault(breach => breach is not null);
+
+    private static long? Unless(bool sound, long value) => sound ? null : value;
+}

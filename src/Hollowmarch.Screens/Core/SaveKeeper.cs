@@ -1,0 +1,46 @@
+using Hollowmarch.Platform.Storage;
+
+namespace Hollowmarch.Screens.Core;
+
+/// <summary>Moves the whole game state to and from the save file.</summary>
+public sealed class SaveKeeper(GameState state, ISaveFile file)
+{
+    private readonly PreferenceStore store = new(file, [.. SaveFormat.Keys.Select(key => new PreferenceKey(key.Name, key.IsFloat))]);
+    private readonly double[] values = new double[SaveFormat.Keys.Count];
+
+    public string Path => file.Path;
+
+    public string PreviousPath => file.PreviousPath;
+
+    /// <summary>Returns false, with the state untouched, when the file is unreadable. It is then never saved over.</summary>
+    public bool LoadGameData()
+    {
+        try
+        {
+            foreach (var (key, stored) in SaveFormat.Keys.Zip(store.Load()))
+                key.Set(state, stored ?? key.Default);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Returns false when the save failed, which leaves the last one whole.</summary>
+    public bool SaveGameData()
+    {
+        for (int i = 0; i < values.Length; i++)
+            values[i] = SaveFormat.Keys[i].Get(state);
+
+        try
+        {
+            store.Save(values);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+}

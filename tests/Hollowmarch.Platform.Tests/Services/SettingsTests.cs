@@ -1,0 +1,50 @@
+using Hollowmarch.Platform.Services;
+using Hollowmarch.Platform.Storage;
+
+namespace Hollowmarch.Platform.Tests.Services;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly TempFolder temp = new();
+    private readonly StringWriter errors = new();
+
+    public void Dispose() => temp.Dispose();
+
+    [Fact]
+    public void No_file_means_the_defaults_and_no_complaint()
+    {
+        Assert.Same(Settings.Default, Settings.Load(temp.Path, errors));
+        Assert.Empty(errors.ToString());
+    }
+
+    [Fact]
+    public void A_page_opens_at_its_set_address_or_else_as_the_shipped_file()
+    {
+        var settings = Load("""{ "adUnitId": "unit", "pages": { "privacy.en": "https://example.org/p?a=1" } }""");
+        var pages = new WebPages(settings, new AssetFolder(temp["C# games"]));
+
+        Assert.Equal("unit", settings.AdUnitId);
+        Assert.Equal("https://example.org/p?a=1", pages.AddressOf("privacy.en"));
+        Assert.StartsWith("file:///", pages.AddressOf("story/one.ja"));
+        Assert.EndsWith("/C%23%20games/pages/story/one.ja.html", pages.AddressOf("story/one.ja"));
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("[]")]
+    [InlineData("""{ "adUnitId": 3 }""")]
+    [InlineData("""{ "adUnitId": "unit", "page": {} }""")]
+    [InlineData("""{ "pages": { "privacy.en": "--help" } }""")]
+    [InlineData("""{ "pages": { "privacy.en": "javascript:alert(1)" } }""")]
+    public void A_bad_file_is_named_in_one_line_and_the_defaults_are_used(string contents)
+    {
+        Assert.Same(Settings.Default, Load(contents));
+        Assert.Contains(temp[Settings.FileName], Assert.Single(errors.ToString().TrimEnd().Split('\n')));
+    }
+
+    private Settings Load(string contents)
+    {
+        File.WriteAllText(temp[Settings.FileName], contents);
+        return Settings.Load(temp.Path, errors);
+    }
+}

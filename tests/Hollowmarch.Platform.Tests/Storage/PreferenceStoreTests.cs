@@ -1,0 +1,61 @@
+using Hollowmarch.Platform.Storage;
+
+namespace Hollowmarch.Platform.Tests.Storage;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly TempFolder temp = new();
+    private readonly PreferenceStore store;
+
+    public PreferenceStoreTests() => store = new PreferenceStore(new SaveFile(SavePath), [new("Score"), new("Delay", IsFloat: true)]);
+
+    private string SavePath => temp["save.json"];
+
+    public void Dispose() => temp.Dispose();
+
+    [Fact]
+    public void Values_are_written_as_one_flat_object_in_key_order_and_read_back()
+    {
+        Assert.Equal([null, null], store.Load());
+
+        store.Save([int.MinValue, 1234.5]);
+        store.Save([int.MaxValue, 0.5]);
+
+        Assert.Equal("""{"Score":2147483647,"Delay":0.5}""", File.ReadAllText(SavePath));
+        Assert.Equal([int.MaxValue, 0.5], store.Load());
+    }
+
+    [Fact]
+    public void A_file_from_an_editor_may_lack_keys_and_hold_others()
+    {
+        File.WriteAllText(SavePath, "\uFEFF{ \"Other\": 1.5,\r\n \"Score\": 7.0 }\n");
+
+        Assert.Equal([7, null], store.Load());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{"Score":1""")]
+    [InlineData("""{"Score":1}{""")]
+    [InlineData("""{"Score":"1"}""")]
+    [InlineData("""{"Other":{}}""")]
+    [InlineData("""{"\ud800":1}""")]
+    [InlineData("""{"Score":1.5}""")]
+    [InlineData("""{"Score":2147483648}""")]
+    [InlineData("""{"Delay":1e39}""")]
+    public void Unreadable_contents_are_reported_and_not_overwritten_until_they_are_mended(string contents)
+    {
+        File.WriteAllText(SavePath, contents);
+
+        Assert.Throws<IOException>(store.Load);
+        Assert.Throws<IOException>(() => store.Save([1, 1]));
+        Assert.Equal(contents, File.ReadAllText(SavePath));
+
+        File.WriteAllText(SavePath, "{}");
+        store.Load();
+        store.Save([1, 1]);
+    }
+}
