@@ -1,3 +1,5 @@
+using Hollowmarch.Screens.SmithShop;
+
 namespace Hollowmarch.Screens.Core;
 
 /// <summary>The main scene: assembles the six tabs between the header and the tab row, and switches among them.</summary>
@@ -19,9 +21,9 @@ internal sealed class GameControll : PlayScene
 
         var story = new TabScreen();
 
-        var shop = new TabScreen();
+        var shop = new ShopControll(context, ads);
 
-        var kajiya = new TabScreen();
+        var kajiya = new KajiyaControll(context);
 
         var home = new HomeControll(context, clock, HeroChanged)
         {

@@ -19,7 +19,7 @@ public sealed class KajiyaOrder(GameState state, ItemDataControll items)
 
     public KoukaSelect KoukaSelect { get; private set; }
 
-    /// <summary>The last preview; null until every material is chosen.</summary>
+    /// <summary>The preview of the present choices; null until <see cref="SimKajiyaResult"/> has found them complete.</summary>
     public KajiyaJob? Job { get; private set; }
 
     /// <summary>The first material that is still to be chosen.</summary>
@@ -43,9 +43,13 @@ public sealed class KajiyaOrder(GameState state, ItemDataControll items)
 
     public void SelectKind(SoubiKind list)
     {
-        (SozaiKind, basic, synthetic, Job) = (list, null, null, null);
+        SozaiKind = list;
         KoukaSelect = OpeKind == KajiyaOpe.OPE_KOUKA ? KoukaSelect.Both : KoukaSelect.None;
+        Clear();
     }
+
+    /// <summary>Forgets the materials, which mean nothing once another hero is selected.</summary>
+    public void Clear() => (basic, synthetic, Job) = (null, null, null);
 
     public IReadOnlyList<Belonging> Choices(SozaiPos pos) =>
         holdings.Of(pos == SozaiPos.Synthetic && OpeKind == KajiyaOpe.OPE_ITEM ? null : SozaiKind);
@@ -61,6 +65,7 @@ public sealed class KajiyaOrder(GameState state, ItemDataControll items)
             return pos == SozaiPos.Basic ? SozaiRefusal.IsSynthetic : SozaiRefusal.IsBasic;
 
         (basic, synthetic) = pos == SozaiPos.Basic ? (choice, other) : (other, choice);
+        Job = null;
         return null;
     }
 
@@ -90,7 +95,7 @@ public sealed class KajiyaOrder(GameState state, ItemDataControll items)
         TakeMaterials(basic.SlotValue, job.Leftover);
         state.g_coinCnt[Hero] -= job.Cost;
         slots.Start(SlotKind, OpeKind);
-        SelectKind(SozaiKind);
+        Clear();
         return true;
     }
 

@@ -10,10 +10,12 @@ public static class KajiyaRecipes
     private const int HalfHour = Seconds.Hour / 2;
 
     /// <summary>Strengthening adds one level in the first slot, two in the second and three in the third.</summary>
+    public static int KyokaSteps(int slot) => slot + 1;
+
     public static KajiyaJob Strengthen(Soubi basic, int slot)
     {
         int seconds = Math.Min((basic.Kyoka / 2 + 1) * HalfHour, 12 * Seconds.Hour);
-        return new(basic with { Data = basic.Data.AddKyoka(slot + 1) }, seconds, KyokaPrice(basic.Kyoka))
+        return new(basic with { Data = basic.Data.AddKyoka(KyokaSteps(slot)) }, seconds, KyokaPrice(basic.Kyoka))
         {
             IsMaxKyoka = basic.Kyoka >= SoubiData.MaxKyoka,
         };
