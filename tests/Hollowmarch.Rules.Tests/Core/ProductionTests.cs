@@ -1,3 +1,5 @@
+using static Hollowmarch.Rules.Core.Production;
+
 namespace Hollowmarch.Rules.Tests.Core;
 
 public class ProductionTests
@@ -13,14 +15,14 @@ public class ProductionTests
     public void A_level_sets_the_next_upgrade_and_the_stocks(int level, int coin, float seconds, int troops, int coins) =>
         Assert.Equal(
             (coin, seconds, troops, coins),
-            (Production.GetNextCoin(level), Production.GetNextTime(level), Production.GetHeisyaStock(level), Production.GetKyokaiStock(level)));
+            (GetNextCoin(level), GetNextTime(level), GetHeisyaStock(level), GetKyokaiStock(level)));
 
     [Fact]
     public void A_town_adds_up_its_own_buildings()
     {
         var state = SavedStates.NewGame().With("JyukyoLv1_5=6 KyokaiLv1_3=7");
 
-        Assert.Equal((1100, 20, 80), (Production.CalcJinko(state, 1), Production.CalcHeisyaInc(state, 1), Production.CalcKyokaiInc(state, 1)));
+        Assert.Equal((1100, 20, 80), (CalcJinko(state, 1), CalcHeisyaInc(state, 1), CalcKyokaiInc(state, 1)));
     }
 
     [Theory]
@@ -30,7 +32,7 @@ public class ProductionTests
     [InlineData("HeisyaTmp1_0=5", true)]
     [InlineData("KyokaiTmp1_2=5", true)]
     public void A_finished_upgrade_or_any_stock_calls_the_player_to_its_town(string stored, bool waiting) =>
-        Assert.Equal(waiting, Production.HasSomethingToCollect(SavedStates.NewGame().With(stored), Heroes.Leon));
+        Assert.Equal(waiting, HasSomethingToCollect(SavedStates.NewGame().With(stored), Heroes.Leon));
 
     [Theory]
     [InlineData(0, 8749, 1)]

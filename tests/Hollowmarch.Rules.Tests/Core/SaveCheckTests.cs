@@ -64,7 +64,8 @@ public class SaveCheckTests
     public void No_stored_value_crashes_the_start_or_the_catch_up_that_follows_a_passed_check()
     {
         var state = SavedStates.Empty();
-        foreach (var key in SaveFormat.Keys.TakeWhile(key => key.Name != "AdBlockTimer1").Where(key => !key.Name.StartsWith("ListData")))
+        var upToSecondHero = SaveFormat.Keys.TakeWhile(key => key.Name != "AdBlockTimer1");
+        foreach (var key in upToSecondHero.Where(key => !key.Name.StartsWith("ListData")))
         {
             foreach (int extreme in new[] { int.MinValue, int.MaxValue })
             {
