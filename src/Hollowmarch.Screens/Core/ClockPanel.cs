@@ -6,7 +6,7 @@ internal sealed class ClockPanel : Panel
     private readonly SceneContext context;
     private readonly RewardAdControll ads;
     private readonly TimeReduction reduction;
-    private ClockOffer offer;
+    private ClockOffer offer = new(ClockKind.Town, Heroes.Ares, AdHours: 0, Dia: 0);
 
     public ClockPanel(SceneContext context, RewardAdControll ads) : base(context.Layers.Panels, ClockTexts.Title)
     {
