@@ -92,10 +92,10 @@ def magic_rabbit():
 
 @monster(26)
 def runaway_buffalo():
-    coat = "#7d6470"
-    head = bull_head(coat, tube("20,30 60,30 78,54 62,82", BONE, 26, 20, 14, 0), eyes(6, 19, "angry", RED)).at(0, -22, 1.1, 10)
-    return (puffs("100,14,.8 76,8,.6 118,30,.55", SAND) + quadruped(coat, head, wire("72,96 96,116 112,112", coat) + drop(NIGHT).at(116, 112, 1.3, -100), pose="run",
-            paws=NIGHT, bulk=1.3, leg=24, back=puffs("-16,120,1.3 14,118 36,112,.7", WOOD)) + puffs("-96,46,.5 -108,38,.4", WHITE) + wire("50,150 96,150|76,134 92,134", CREAM, 3))
+    coat = "#a07c70"
+    head = bull_head(coat, tube("20,30 60,30 78,54 62,82", BONE, 26, 20, 14, 0), eyes(6, 19, "angry", RED)).at(0, -6, 1.3, 10)
+    return (puffs("50,10,.6 72,6,.45 30,6,.4", SAND) + quadruped(coat, head, wire("72,96 96,116 112,112", coat) + drop(NIGHT).at(116, 112, 1.3, -100), pose="run",
+            paws=SLATE, bulk=1.3, leg=24, back=puffs("-16,120,1.3 14,118 36,112,.7", WOOD)) + wire("50,150 96,150|76,134 92,134", CREAM, 3))
 
 
 @monster(27)
@@ -148,12 +148,12 @@ def magic_impala():
 
 @monster(62)
 def cerberus():
-    coat = "#6b5578"
+    coat = "#9482a4"
 
     def head(jaw):
-        return collar(GOLD) + dog_head(coat, STONE, eyes(10, 21, "fierce", ORANGE, 1.1), jaw=jaw)
-    heads = head("fangs").at(-40, -6, .78, 22) + head("grin").at(70, 2, .78, -22) + head("roar").at(14, 36, .88)
-    return flame().spread("-32,172,1.2 -90,132,.8,25 34,140,.8,-25") + quadruped(coat, heads, tube("70,86 98,92 104,116", coat, 14) + flame().at(104, 112, .8), paws=RED, leg=25, bulk=1.15)
+        return dog_head(coat, CREAM, eyes(10, 21, "fierce", ORANGE, 1.1), jaw=jaw)
+    heads = head("fangs").at(-42, -12, .85, 18) + head("grin").at(78, -4, .85, -18) + head("roar").at(16, 50, .92)
+    return flame().spread("-36,194,.9 -102,132,.8,20 34,140,.8,-20") + quadruped(coat, heads, tube("70,86 98,92 104,116", coat, 14) + flame().at(104, 112, .8), paws=RED, leg=25, bulk=1.15)
 
 
 @monster(130, aura=BLUE)

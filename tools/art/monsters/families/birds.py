@@ -23,7 +23,7 @@ def flier(colour, tips, breast, head, tail, lift=0):
 
 @monster(57, floats=True)
 def wind_eagle():
-    return flier(TEAL, MINT, CREAM, leaf(WHITE).spread("0,24,.6,-30 -6,24,.5,15") + bird_head(WHITE, GOLD), leaf(WHITE).at(0, 20).ring(3, 150, 210), 10) + gust().at(76, -46).pair()
+    return flier(TEAL, MINT, CREAM, leaf(WHITE).spread("0,24,.6,-30 -6,24,.5,15") + bird_head(WHITE, GOLD), leaf(WHITE).at(0, 20).ring(3, 150, 210), 10) + gust().at(82, -52, .85).pair()
 
 
 @monster(58, floats=True)

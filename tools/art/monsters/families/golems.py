@@ -19,11 +19,11 @@ def casting(colour):
     return sym("0,25 20,22 26,0 20,-22 0,-25", colour).mark(line("-30,-9 30,-9", dark(dark(colour)), 3), dots("-13,-16 0,-17 13,-16", 2.5, INK))
 
 
-def golem(piece, torso, head, raised=(False, False), bulk=1):
+def golem(piece, torso, head, raised=(False, False)):
     """A giant whose limbs are copies of one piece."""
     def side(up):
         limb = "84,140,.75 92,176,1.1" if up else "80,92,.75 88,54,1.2"
-        return piece.spread(limb + " 64,128,1.15,-12").warp(lambda x, y: (64 + (x - 64) * bulk, y))
+        return piece.spread(limb + " 64,128,1.15,-12")
     return piece.spread("26,48,.75 32,22,1.05").pair() + side(raised[0]).flip() + side(raised[1]) + torso + head.at(0, 160)
 
 
@@ -44,7 +44,7 @@ def puddle(colour, width=80):
 @monster(9)
 def mud_hand():
     grumpy = eyes(8, 16, "angry", size=.9) + mouth("wobble", -16, .8)
-    return (sprout().at(-10, 178, .9) + hand(MUD, grumpy) + puddle(WOOD) + rock(STONE).spread("-56,20,.45 48,18,.6") + drop(MUD).at(-70, 58)).at(0, 0, 1)
+    return sprout().at(-10, 178, .9) + hand(MUD, grumpy) + puddle(WOOD) + rock(STONE).spread("-56,20,.45 48,18,.6") + drop(MUD).at(-70, 58)
 
 
 @monster(15, floats=True)

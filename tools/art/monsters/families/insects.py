@@ -12,7 +12,7 @@ def feelers(colour=INK, tip=None):
 
 
 def pincers(colour=CREAM):
-    return tube("16,-22 20,-38 6,-50", colour, 13, 10, 0).pair()
+    return tube("18,-20 24,-38 6,-52", colour, 18, 14, 0).pair()
 
 
 def bug_head(colour, mood="angry", iris=None, jaw="fangs", top=NOTHING):
@@ -41,8 +41,8 @@ def warrior_bug(shell, belly, head, hand, back=NOTHING, pose="up", pauldron=None
                     pauldron=pauldron or plate(shell), left=(pose, hand), right=(pose, hand)))
 
 
-def spider(colour, abdomen, head, limb=None):
-    return legs("30,70 70,138 100,96|30,62 88,102 114,44|30,52 80,66 96,4|24,42 54,40 60,0", limb or colour, 13).pair() + abdomen + head
+def spider(colour, abdomen, head):
+    return legs("30,70 70,138 100,96|30,62 88,102 114,44|30,52 80,66 96,4|24,42 54,40 60,0", colour, 13).pair() + abdomen + head
 
 
 def wings(upper, lower):
@@ -59,8 +59,8 @@ def bee_body():
 
 @monster(19)
 def weak_centipede():
-    feet = wire("0,-34 0,34", GOLD, 4)
-    return (segments("92,50 70,26 20,26 -24,44 -26,90 -14,120", 9, RED, 22, feet) + (pincers() + bug_head(RED, "sleepy", jaw="wobble", top=feelers(tip=GOLD))).at(-14, 146, 1.05, 8) + sag().spread("62,130,1.1 84,104,.8"))
+    feet = wire("-8,-42 0,-26 0,26 -8,42", GOLD, 5)
+    return (segments("100,34 60,26 14,26 -24,46 -28,90 -14,120", 8, RED, 22, feet) + (pincers() + bug_head(RED, "sleepy", jaw="wobble", top=feelers(tip=GOLD))).at(-14, 146, 1.05, 8) + sag().spread("62,130,1.1 84,104,.8"))
 
 
 @monster(20, floats=True)
@@ -74,7 +74,7 @@ def soft_dragonfly():
 def slow_slug():
     stalks = tube("-60,104 -74,146", SAND, 12) + tube("-34,106 -24,150", SAND, 12)
     body = blob("-78,4! -84,60 -70,106 -36,112 -12,74 30,58 70,30 104,6! 20,0", SAND).mark(dots("6,50 34,40 58,24 18,28,.7", 7, BARK), line("-84,10 100,6", CREAM, 12))
-    return (oval(20, 2, 94, 9, MINT) + stalks + body + (ball(0, -2, 15, SAND) + eye("sleepy")).spread("-76,152,1.15 -22,156,1.15") + mouth("gape", 76, .9).at(-52, 0) + tube("-54,58 -56,34", MINT, 8, 13) + clock().at(54, 106, 1, -12))
+    return (oval(16, 2, 104, 15, MINT) + stalks + body + (ball(0, -2, 15, SAND) + eye("sleepy")).spread("-76,152,1.15 -22,156,1.15") + mouth("gape", 76, .9).at(-52, 0) + tube("-54,58 -56,34", MINT, 8, 13) + clock().at(54, 106, 1, -12))
 
 
 @monster(22)
@@ -92,15 +92,19 @@ def giant_hornworm():
 
 @monster(50)
 def slow_worm():
-    fuzz = star(3, 14, 4, WHITE).at(0, -30)
-    return (oval(-50, 2, 52, 9, MINT) + segments("92,22 66,40 44,92 8,100 -16,62", 7, "#e6a8c0", 25, fuzz) + bug_head("#e6a8c0", "sleepy", jaw="gape").at(-46, 56, 1.15, 10) + tube("-42,26 -44,6", MINT, 9, 14) + clock().at(-56, 134, 1, 12))
+    skin = "#e6a8c0"
+    body = segments("84,26 66,62 48,104 12,110 -14,76", 7, skin, 26, marks=spot(0, -12, 6, 6, ROSE))
+    head = bug_head(skin, "sleepy", jaw="gape", top=wire("12,28 26,48 42,42", ROSE, 4).pair())
+    return oval(-40, 4, 56, 11, MINT) + body + head.at(-42, 66, 1.2, 8) + tube("-38,34 -40,10", MINT, 10, 16) + clock().at(22, 166, 1, 12)
 
 
 @monster(109)
 def hellworm():
-    plates = segments("84,10 72,44 36,46 0,50 -14,92 -12,124", 7, CRIMSON, 36, spike(BONE).spread("0,30 0,-30,1,180"))
-    maw = star(8, 66, 52, BONE) + ball(0, 0, 54, RED) + ball(0, 0, 40, MAW).mark(spot(0, 0, 16, 16, INK), tooth().at(0, 36, 1.6).ring(10))
-    return plates + rock(BARK).spread("50,6,.7 106,8,.7 80,0,.8 -40,4,.5") + maw.at(-18, 152) + drop(LIME).at(-66, 84, 1.2)
+    plates = segments("96,34 58,40 20,38 -14,60 -18,104", 6, CRIMSON, 36, spike(BONE).at(0, -30, 1.1, 180), line("-10,-40 -16,0 -10,40", ORANGE, 5))
+    fangs = tooth().spread("-30,14,1.7,20 -11,22,2 11,22,2 30,14,1.7,-20 -24,-38,1.7,160 0,-46,2,180 24,-38,1.7,200")
+    head = (tube("44,-26 70,-44 58,-76", BONE, 22, 17, 0) + spike(BONE).at(30, 46, 1.1, -28)).pair() + sym("0,60 44,46 62,0 46,-46 0,-62", RED)
+    maw = sym("0,24 34,18 48,-8 32,-38 0,-50", MAW).mark(spot(0, -14, 22, 20, INK), fangs)
+    return plates + (head + maw + eye("glow").spread("14,40,.7 36,32,.55").pair()).at(-24, 148, 1, 10) + rock(BARK).spread("116,14,.7 92,6,.5")
 
 
 @monster(44)
@@ -126,11 +130,12 @@ def soldier_bee():
 
 @monster(145, floats=True, aura=GOLD)
 def queen_bee():
-    comb = star(3, 16, 16, ORANGE) + spot(0, 0, 6, 6, YELLOW)
+    sceptre = haft(56, -56, GOLD) + star(3, 18, 18, ORANGE).at(0, 68) + spot(0, 68, 7, 7, YELLOW)
     drone = fly_wing().at(0, 10, .36, 40).pair() + oval(0, 0, 16, 14, YELLOW).mark(line("-16,-7 16,-7", INK, 5)) + dots("-6,3 6,3", 2.5, INK)
-    head = bug_head(GOLD, "lashes", RED, "smile") + crown(YELLOW, ROSE).at(0, 28, 1.05)
-    return (wings(fly_wing().at(14, 112, 1.35, 36), fly_wing().at(14, 100, 1.1, -4)) + bee_body().at(0, 44, 1.25) + oval(0, 94, 24, 22, CRIMSON) + haft(60, -50, GOLD).at(-62, 84) + comb.at(-62, 152, 1.2)
-            + tube("18,98 44,80 62,92", NIGHT, 11).pair() + puffs("-30,116,.75 0,108,.75 30,116,.75", WHITE) + head.at(0, 150, 1.05) + drone.spread("-84,24,1.1,15 86,32,1.1,-15"))
+    head = bug_head(GOLD, "lashes", RED, "fangs") + crown(YELLOW, ROSE).at(0, 28, .9)
+    return (wings(fly_wing().at(14, 100, 1.45, 38), fly_wing().at(14, 84, 1.3, 0)) + cape(CRIMSON, 76, 100).at(0, 8) + bee_body().stretch(1.45, 1).at(0, 52, 1, 16)
+            + sceptre.at(-74, 76, 1, 6) + tube("18,88 48,68 74,80", NIGHT, 13).pair() + puffs("-36,102,.85 -13,92,.8 13,92,.8 36,102,.85", WHITE) + head.at(0, 138, 1.2)
+            + drone.spread("-96,14,1.1,15 96,26,1.1,-15"))
 
 
 @monster(49, floats=True)
@@ -171,8 +176,10 @@ def magic_beetle():
 
 @monster(103)
 def death_insect():
-    mask = pincers(RED) + sym("0,40 34,30 42,0 26,-26 0,-34", BONE) + eyes(4, 18, "hollow", RED) + sympoly("0,-10 5,-20", INK).flat()
-    return warrior_bug(SLATE, BONE, tube("0,30 -2,60 14,84", SLATE, 24, 15, 0) + mask, blob("-6,0! -4,40 24,66! 16,32 10,0!", STEEL), pose="hold")
+    horn = sym("0,72! 14,92! 24,82! 9,56 13,24!", VENOM)
+    mask = horn + pincers(RED).at(0, 4, 1.15) + sym("0,38 34,30 44,0 26,-24 0,-30", BONE) + eyes(4, 20, "glow", RED, 1.15) + sympoly("0,-8 5,-18", INK).flat()
+    sickle = blob("-8,0! -2,44 34,66! 18,32 12,0!", STEEL)
+    return warrior_bug("#7f80a0", BONE, mask, sickle, wings(fly_wing(STEEL).at(24, 112, 1, 30), NOTHING), "hold")
 
 
 @monster(104)
@@ -228,15 +235,15 @@ def death_scorpion():
 def arachne():
     skin = "#e8d4ec"
     head = (sym("0,44 36,32 46,-10 50,-48! 30,-36! 0,-20", NIGHT) + oval(0, -4, 31, 30, skin) + sym("0,40 30,30 36,4! 14,12 0,22!", NIGHT) + eyes(-4, 15, "lashes", RED, .8) + mouth("fangs", -20, .5) + dots("-9,28 9,28 0,35", 3.5, RED))
-    torso = tube("14,110 38,98 48,120", skin, 11).pair() + line("-48,122 0,92 48,122", WHITE, 2.5) + sym("0,124 20,116 14,88 22,66 0,58", CRIMSON)
-    return spider(ROSE, oval(0, 56, 50, 38, PURPLE).mark(sympoly("12,50 2,38 12,26", RED)), torso + head.at(0, 152), PURPLE)
+    torso = tube("14,108 30,90 10,76", skin, 12).pair() + sym("0,124 20,116 14,88 22,66 0,58", CRIMSON)
+    return spider(ROSE, oval(0, 56, 50, 38, PURPLE).mark(sympoly("12,50 2,38 12,26", RED)), torso + head.at(0, 152))
 
 
 @monster(78)
 def dark_spider():
     moon = blob("8,24! -16,18 -22,-2 -8,-20 18,-14! -2,-8 -6,8", VENOM).flat()
     head = pincers(VENOM) + oval(0, 0, 42, 33, DUSK) + eyes(-2, 17, "glow", RED) + dots("-30,16 -11,20 11,20 30,16", 4.5, RED)
-    return glow(0, 96, 112, VENOM) + spider(DUSK, spike(VENOM).at(0, 52).ring(5, -60, 60).at(0, 112) + ball(0, 112, 56, "#4b3f70") + moon.at(2, 128), head.at(0, 56, 1.1))
+    return glow(0, 96, 112, ROSE) + spider(PURPLE, spike(VENOM).at(0, 52).ring(5, -60, 60).at(0, 112) + ball(0, 112, 56, "#4b3f70") + moon.at(2, 128), head.at(0, 56, 1.1))
 
 
 @monster(148, aura=ROSE)

@@ -45,7 +45,7 @@ def thief(beaten=False):
     mask = sym("0,84 34,96 90,88! 90,60! 34,52 0,62!", NIGHT).flat()
     look = eyes(74, 30, "dizzy") + mouth("wobble", 32) if beaten else eyes(74, 30, "angry", size=1.25) + mouth("grin", 36, .9).at(6, 0)
     return (gem(AQUA).at(92, 164, 1.3, -20) + sack().at(68, 112, 1.15, -25) + leaf(NIGHT).spread("-80,76,.6,55 -80,74,.55,115")
-            + jelly(GRASS, cap + mask) + ball(0, 144, 11, CREAM) + look)
+            + jelly(GRASS, cap + mask) + ball(0, 144, 11, CREAM) + look).flip()
 
 
 @monster(52)

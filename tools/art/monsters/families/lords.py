@@ -39,9 +39,9 @@ def abyss_sphinx():
 
 @monster(143, aura=CRIMSON)
 def abyss_sphinx_awakened():
-    eclipse = star(12, 62, 46, ORANGE) + ball(0, 0, 42, INK)
+    eclipse = star(12, 62, 42, YELLOW) + ball(0, 0, 38, RED)
     head = (tube("36,40 68,58 64,96", BONE, 22, 16, 0).pair() + sphinx_head(BONE, CRIMSON, GOLD, RED, "roar") + zigzag("-22,26 -14,18 -20,14", INK, 3))
-    return (eclipse.at(0, 204, .8) + (feather_wing(NIGHT, VENOM).at(40, 62, .78, -22) + feather_wing(NIGHT, RED).at(34, 104, .9, 12)).pair() + sphinx_body(DUSK, GOLD)
+    return (eclipse.at(0, 206, .7) + (feather_wing(DUSK, VENOM).at(40, 62, .78, -22) + feather_wing(NIGHT, RED).at(34, 104, .9, 12)).pair() + sphinx_body(PURPLE, GOLD)
             + head.at(0, 150, .92) + orb(INK).at(0, 46, 1.1) + eye("round", RED).at(0, 46, 1.1) + flame(VENOM, WHITE).at(104, 4, .7).pair())
 
 
@@ -63,11 +63,11 @@ def chimera_queen_in_bloom():
             + sickle.pair() + sym("0,146 22,138 16,108 24,86 0,80", NIGHT) + rosette(PINE).at(0, 6) + trap(CRIMSON, GOLD).at(0, 48, 1.08) + eyes(84, 20, "fierce", size=.8) + head.at(0, 174, .92))
 
 
-@monster(151, aura=RED)
+@monster(151, aura=GOLD)
 def fusion_demon_lord():
-    hide = "#6a5496"
-    dragon = tube("-30,100 -62,112 -74,136", RED, 34) + dragon_head(RED, swept_horns(GOLD), roar=True, mood="glow").at(-80, 144, .66)
-    queen = tube("30,100 62,112 78,130", LEAF, 28) + (queen_head(MINT, ROSE, RED, "glow", "fangs") + crown().at(0, 36, .8)).at(82, 142, .66, -12)
+    hide = PURPLE
+    dragon = tube("-30,100 -62,112 -74,136", RED, 34) + dragon_head(RED, swept_horns(GOLD), roar=True, mood="glow").at(-84, 140, .7)
+    queen = tube("30,100 62,112 78,130", LEAF, 28) + (queen_head(MINT, ROSE, RED, "glow", "fangs") + crown().at(0, 36, .8)).at(90, 136, .7, -12)
     lord = tube("34,42 60,66 50,104", BONE, 24, 17, 0).pair() + sphinx_head(BONE, NIGHT, GOLD, RED, "roar") + crown(GOLD, VENOM).at(0, 52, .9)
     return (bat_wing(CRIMSON, NIGHT).at(20, 150, .98, 14).flip() + moth_wing(VENOM, NIGHT).at(22, 150, 1, 10) + feather_wing(NIGHT, GOLD).at(40, 60, .78, -14).pair()
-            + legs("50,50 100,56 120,2", NIGHT, 15).pair() + dragon + queen + sphinx_body(hide, GOLD) + chain("-52,84 0,48 52,84", 8) + star(8, 27, 15, GOLD).at(0, 48) + orb(RED).at(0, 48, .8) + lord.at(0, 150, .85))
+            + legs("50,50 100,56 120,2", NIGHT, 15).pair() + dragon + queen + sphinx_body(hide, GOLD) + chain("-52,84 0,48 52,84", 8) + star(8, 27, 15, GOLD).at(0, 48) + orb(RED).at(0, 48, .8) + lord.at(0, 150, .8))

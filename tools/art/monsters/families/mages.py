@@ -16,10 +16,11 @@ def poison_mage():
 
 @monster(82)
 def weak_mage():
-    cap = tube("0,28 20,58 54,52 66,16", RED, 66, 36, 18, 8) + ball(66, 8, 11, CREAM) + tube("-38,22 0,28 38,22", CREAM, 16)
-    head = oval(0, -2, 38, 38, "#e6d8e8") + eyes(0, 17, "sleepy") + mouth("gape", -18, .6) + cap
+    gown, skin = "#e0903c", "#e6d8e8"
+    cap = blob("-38,20! -24,54 12,70 52,58 72,10! 46,34! 38,20!", gown).mark(line("-34,38 40,44|0,72 44,44", WOOD, 7)) + drop(GOLD).at(72, 0, 1.2) + tube("-38,21 0,24 38,21", WOOD, 12)
+    head = oval(0, -4, 38, 37, skin) + eyes(0, 17, "sleepy") + mouth("gape", -18, .6) + cap
     limp = haft(14, -14) + tube("0,18 2,50 18,62 28,40", STEEL, 16, 16, 0) + tube("-15,15 15,15", GOLD, 8)
-    return robed(RED, head.at(0, -4, 1.05, 8), trim=CREAM, skin="#e6d8e8", left=staff(sag(ORANGE).at(0, 10, 1.7)), right=limp.at(0, 0, .85))
+    return robed(gown, head.at(0, -4, 1.05, 8), trim=WOOD, skin=skin, left=staff(sag().at(0, 10, 1.7)), right=limp.at(0, 0, .85))
 
 
 @monster(83)
@@ -49,6 +50,6 @@ def magic_mage():
 
 @monster(96)
 def dark_mage():
-    head = (tube("26,24 58,34 70,68", VENOM, 20, 13, 0).pair() + hood(NIGHT, INK, "0,66!") + sym("0,24 24,16 26,-10 0,-36!", STEEL) + eyes(0, 13, "glow", RED, .8) + gem(RED).at(0, 40, .8))
+    head = (tube("26,24 58,34 70,68", VENOM, 20, 13, 0).pair() + hood(DUSK, INK, "0,66!") + sym("0,24 24,16 26,-10 0,-36!", STEEL) + eyes(0, 13, "glow", RED, .8) + gem(RED).at(0, 40, .8))
     void = glow(0, 0, 50, VENOM) + star(9, 32, 21, VENOM) + ball(0, 0, 17, INK) + spot(0, 0, 4, 11, RED)
-    return glow(0, 110, 116, PURPLE) + robed("#4b3f70", head, trim=CRIMSON, skin=STEEL, ragged=True, left=void.at(0, 40), right=flame(VENOM, NIGHT).at(0, 12, .8), over=plate(SLATE, STEEL).at(36, 110, .85).pair())
+    return glow(0, 110, 116, ROSE) + robed(DUSK, head, trim=CRIMSON, skin=STEEL, ragged=True, left=void.at(0, 40), right=flame(VENOM, NIGHT).at(0, 12, .8), over=plate(SLATE, STEEL).at(36, 110, .85).pair())

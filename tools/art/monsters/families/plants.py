@@ -83,8 +83,8 @@ def man_eater():
 
 @monster(147, aura=VENOM)
 def death_plant():
-    from_jaws = line("-14,-30 -14,-44|0,-30 0,-46|14,-30 14,-44", INK, 3.5)
-    face = sym("0,44 36,34 46,0 36,-20 27,-26! 24,-44! 0,-47", BONE) + eyes(4, 20, "glow", LIME, 1.3) + sympoly("0,-10 6,-23", INK).flat() + from_jaws
+    teeth = line("-14,-30 -14,-44|0,-30 0,-46|14,-30 14,-44", INK, 3.5)
+    face = sym("0,44 36,34 46,0 36,-20 27,-26! 24,-44! 0,-47", BONE) + eyes(4, 20, "glow", LIME, 1.3) + sympoly("0,-10 6,-23", INK).flat() + teeth
     petal = blob("0,20! 30,44 34,74! 16,72! 0,96! -16,72! -34,74! -30,44", DUSK).mark(line("0,40 0,80", VENOM, 6))
     pod = drop(VENOM).at(0, 0, 2.2, 180) + drop(LIME).at(0, -46)
     return (oval(0, 4, 100, 13, LIME) + (briar("14,10 66,30 96,70 100,112", PINE, 18, 5) + pod.at(104, 116, .9, 170)).pair() + briar("0,6 10,44 0,90", PINE, 34) + rosette(DUSK, 1.15)
@@ -110,7 +110,7 @@ def myconid():
 
 @monster(71)
 def evil_wood():
-    bark = "#86667a"
+    bark = "#9a7a88"
     crown_twigs = (tube("18,140 36,178 30,210", bark, 26, 14, 0) + tube("34,172 64,190", bark, 12, 0) + tube("-14,140 -28,180 -54,200", bark, 28, 14, 0) + tube("-26,176 -14,206", bark, 12, 0))
     return bough(bark).pair() + crown_twigs + trunk(bark) + eyes(112, 19, "glow", RED, 1.25) + mouth("jagged", 76, 1.2, INK) + leaf(ORANGE).spread("62,188,.45,-140 -90,50,.45,30")
 

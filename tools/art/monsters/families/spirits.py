@@ -15,8 +15,10 @@ def funnel(colour, streak, rows=6):
 
 @monster(11, floats=True)
 def poison_mist():
-    return (puffs("-40,60,1.5 0,84,1.9 42,64,1.6 10,44,1.6 -24,36,1.1 40,18,.8 60,2,.5", "#cf9ae6") + eyes(72, 21, "sleepy", LEAF, 1.15) + mouth("gape", 48, .7)
-            + bubbles("-66,112 -48,132,.6 64,118,.8", LIME))
+    mist = "#cf9ae6"
+    tail = tube("-10,56 22,26 8,2 -24,2 -36,16", mist, 60, 30, 14, 0)
+    return (tail + puffs("-66,26,.6 -50,22,.45", mist) + puffs("62,22,.5 76,28,.65", mist) + puffs("-42,74,1.5 -16,98,1.6 22,98,1.5 44,74,1.5 0,66,1.8", mist) + eyes(86, 21, "sleepy", LEAF, 1.15) + mouth("gape", 62, .7)
+            + bubbles("-62,126 -44,146,.6 62,130,.8", LIME))
 
 
 @monster(38, floats=True)
@@ -28,7 +30,7 @@ def poison_fog():
 @monster(121, floats=True)
 def dark_miasma():
     tendril = tube("40,0 76,14 82,48 106,58", PURPLE, 34, 22, 12, 0)
-    smoke = tendril.ring(7, 10, 320) + puffs("-40,24,1.7 0,44,1.8 42,24,1.7 44,-22,1.6 0,-40,1.8 -44,-22,1.6 0,0,2", "#54407e")
+    smoke = tendril.ring(7, 10, 320) + puffs("-40,24,1.7 0,44,1.8 42,24,1.7 44,-22,1.6 0,-40,1.8 -44,-22,1.6 0,0,2", "#6b52a0")
     return (glow(0, 0, 125, ROSE) + smoke + sym("0,44 24,36 38,18! 22,0 0,-6", YELLOW).mark(spot(0, 20, 17, 20, RED), spot(0, 20, 5, 16, INK)) + eye("glow", RED).spread("52,8,.8 34,52,.6").pair()
             + mouth("jagged", -24, 1.5, VENOM))
 
@@ -41,14 +43,14 @@ def wandering_fire():
 
 @monster(80, floats=True)
 def will_o_wisp():
-    return (glow(0, 0, 112, YELLOW) + star(8, 88, 54, YELLOW) + tube("10,-20 44,-62 26,-92 52,-108", CREAM, 70, 28, 12, 0) + ball(0, 0, 56, "#fffbe0") + eyes(4, 22, "shut", size=1.1) + blush(-14, 34)
-            + mouth("smile", -20, .8) + halo(AQUA).at(0, 68, 1.1) + sparkle(WHITE).spread("-80,-66,1.1 86,62"))
+    return (glow(0, 24, 120, YELLOW) + flame(YELLOW, CREAM).at(0, -60, 3.1).stretch(1.1, 1) + sym("0,92! 16,66 46,40 58,-4 38,-44 0,-57", "#fffbe0") + eyes(4, 22, "shut", size=1.1) + blush(-14, 34)
+            + mouth("smile", -20, .8) + halo(AQUA).at(0, 58, 1.5, -8) + sparkle(WHITE).spread("-92,-40,1.2 88,86,1.2 92,-30,.8"))
 
 
 @monster(54, floats=True)
 def light_fairy():
     wings = (fly_wing().at(8, 84, 1.05, 36) + fly_wing().at(8, 74, .75, -24)).pair()
-    head = (ball(34, 34, 16, YELLOW).pair() + oval(0, 4, 44, 42, YELLOW) + poly("30,2 56,10 32,-14", SKIN).pair() + oval(0, -6, 35, 31, SKIN) + blob("-40,4! -28,34 8,40 40,4! 18,12 6,24! -14,10", YELLOW)
+    head = (star(9, 52, 40, "#ffc46b", False).at(0, 6) + poly("30,2 56,10 32,-14", SKIN).pair() + oval(0, -6, 35, 31, SKIN) + blob("-40,4! -28,34 8,40 40,4! 18,12 6,24! -14,10", "#ffc46b") + blossom(WHITE).at(28, 32)
             + eyes(-7, 16, "round", TEAL, .8) + blush(-21, 23) + mouth("smile", -24, .5))
     return (glow(0, 84, 110, YELLOW) + wings + tube("-8,44 -12,20 -4,2", SKIN, 12, 8) + tube("8,44 20,26 34,24", SKIN, 12, 8) + wire("-46,84 -66,128", GOLD, 3) + sparkle(WHITE).at(-68, 134, 1.4)
             + tube("-12,88 -32,76 -46,86", SKIN, 10) + tube("12,88 30,74 42,66", SKIN, 10) + sym("0,100 14,94 18,70 36,40! 18,44! 12,32! 0,40!", WHITE).mark(line("-20,72 20,72", GOLD, 6)) + head.at(0, 130) + sparkle().spread("66,20 -50,24,.7"))

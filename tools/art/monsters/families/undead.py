@@ -42,16 +42,12 @@ def mummy_head(iris):
             + spot(-16, 2, 8, 8, iris) + spot(18, 4, 9, 5, iris))
 
 
-def bone_wing(skin):
-    return bat_wing(skin, BONE)
-
-
 @monster(12)
 def weak_zombie():
     skin = "#9cc4a0"
     head = zombie_head(skin, poly("-30,26 -26,48 -14,38 -6,52 2,36", DUSK))
     return biped(skin, head.at(6, -4, 1.15, -16), chest=28, belly=28, limb=17, coat=TAN, legs=DUSK, wear=poly("-36,30 -24,56 -12,44 2,60 14,44 26,54 36,30", skin) + box(6, 76, 22, 92, RED),
-                 left=("out",)).at(0, 0, 1, 0) + sag().spread("-76,72,1.1 -66,164,.8")
+                 left=("out",)) + sag().spread("-76,72,1.1 -66,164,.8")
 
 
 @monster(39)
@@ -146,7 +142,7 @@ def underworld_knight():
 def skull_demon():
     horns = tube("24,28 56,44 74,20 58,-4 48,10", DUSK, 24, 20, 13, 0).pair()
     trident = haft(84, -66, NIGHT) + wire("-18,112 -16,88 0,80 16,88 18,112|0,80 0,116", RED, 6) + spike(RED).spread("-18,108,.7 18,108,.7 0,114,.8")
-    return (bone_wing(CRIMSON).at(22, 104, .95, 8).pair() + wire("8,42 54,24 80,40", BONE, 6) + spike(RED).at(78, 38, 1, -45)
+    return (bat_wing(CRIMSON, BONE).at(22, 104, .95, 8).pair() + wire("8,42 54,24 80,40", BONE, 6) + spike(RED).at(78, 38, 1, -45)
             + skeleton(horns + skull(RED, "glow") + tooth().at(18, -40, 1.2).pair(), ("hold", trident), ("hold", flame(VENOM, PINK).at(0, 8, .7)), orb(RED).at(0, 88, .55)))
 
 
@@ -180,5 +176,5 @@ def queen_of_death():
     pale = "#e4e4f8"
     hair = sym("0,52 40,40 54,0 62,-50 76,-84! 44,-70! 0,-30", STEEL)
     head = (sym("0,36 30,26 34,-6 20,-30 0,-38", pale) + sym("0,44 34,34 40,2! 18,16 0,30!", STEEL) + eyes(-2, 16, "lashes", RED, .9) + sym("0,-20 8,-22! 0,-28", PURPLE).flat()
-            + crown(NIGHT, AQUA).at(0, 34, .95))
-    return glow(0, 120, 120, VENOM) + hair.at(0, 148) + robed("#54407e", head, trim=VENOM, skin=pale, ragged=True, left=scythe().at(0, 4, .95), right=flame(AQUA, WHITE).at(0, 14, .75), over=blossom(RED).at(0, 100))
+            + crown(PURPLE, AQUA).at(0, 34, .7))
+    return glow(0, 120, 120, VENOM) + hair.at(0, 148) + robed("#6b52a0", head, trim=VENOM, skin=pale, ragged=True, left=scythe().stretch(.9, 1).at(4, 22, 1.1, -3), right=flame(AQUA, WHITE).at(0, 14, .75), over=blossom(RED).at(0, 100))
