@@ -16,7 +16,7 @@ internal abstract class DetailPanel(Layers layers, Sounds sounds) : Panel(layers
 
     protected static Row Element(Zokusei zokusei) => Trait(ItemTexts.Element, zokusei.Sprite(), zokusei.Name());
 
-    protected void Describe(IconTile picture, int rank, Text name, Text info, params IEnumerable<Row> traits)
+    protected void Describe(IconTile picture, int rank, Text name, Text info, params Row[] traits)
     {
         Content = new Column(gap: 14)
         {
