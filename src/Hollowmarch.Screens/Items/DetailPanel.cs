@@ -18,6 +18,7 @@ internal abstract class DetailPanel(Layers layers, Sounds sounds) : Panel(layers
 
     protected void Describe(IconTile picture, int rank, Text name, Text info, params Row[] traits)
     {
+        Frame.Width = 920;
         Content = new Column(gap: 14)
         {
             new Stack(padding: new Insets(0, 8)) { picture },

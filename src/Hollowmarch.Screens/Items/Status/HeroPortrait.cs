@@ -17,9 +17,10 @@ internal sealed class HeroPortrait : Stack
         status = new HeroStatus(context.State);
         Add(new Stack
         {
-            new PictureButton(ButtonChar) { new Image(() => $"Image/state/yusya{context.Hero + 1}") }.Named("portrait").Inset(bottom: 40),
+            new PictureButton(ButtonChar) { new Image(() => $"Image/state/yusya{context.Hero + 1}") }
+                .Named("portrait").Tall(560).Aligned(y: Align.End),
             new Button(Text.Empty, onClock, ButtonKind.Secondary, Icons.Time) { Name = "recovering", CaptionSize = 34 }
-                .Tall(100).Aligned(y: Align.End)
+                .Tall(96).Aligned(y: Align.Start)
                 .ShownWhen(() => MissingHp > 0)
                 .Bound(badge => badge.Caption = StateTexts.Recovering(MissingHp)),
         }.ShownWhen(() => IsHome));
