@@ -28,7 +28,7 @@ internal sealed class HeroSheet : Frame
                     HeroMeter(() => Level >= Levels.Max ? (1, 1) : (Exp, Levels.GetNextExp(Level))).Sized(388, 36),
                 },
             },
-            new Row(gap: 16)
+            new Row(gap: 24)
             {
                 new Image("Image/common/icon_hp").Sized(76),
                 new Column(gap: 2)
