@@ -75,7 +75,7 @@ public abstract class Container(Insets padding, Skin? skin) : Widget, IEnumerabl
         }
     }
 
-    internal override Widget? HitTest(SKPoint point)
+    public override Widget? HitTest(SKPoint point)
     {
         for (int i = children.Count - 1; i >= 0; i--)
         {

@@ -5,14 +5,18 @@ internal static class LineBreaks
 {
     private const string NeverFirst = "、。，．・：；ー〜～？！?!」』）)】…‥%％々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ 　";
     private const string NeverLast = "「『（(【";
+    private const string PhraseEnds = " 　/\\、。・：！？…を";
+    private const string Honorifics = "おご";
     private const char FirstJapanese = '\u3000';
 
-    public static IEnumerable<string> Pieces(string paragraph)
+    /// <param name="byPhrase">Keeps Japanese words whole, with the kana that follow them, as far as the script shows them.</param>
+    public static IEnumerable<string> Pieces(string paragraph, bool byPhrase)
     {
         int start = 0;
         for (int i = 1; i < paragraph.Length; i++)
         {
-            if (!MayBreak(paragraph[i - 1], paragraph[i]))
+            var (before, after) = (paragraph[i - 1], paragraph[i]);
+            if (!MayBreak(before, after) || (byPhrase && !StartsPhrase(before, after)))
                 continue;
             yield return paragraph[start..i];
             start = i;
@@ -30,4 +34,9 @@ internal static class LineBreaks
             || after >= FirstJapanese
             || (before is '/' or '\\' && char.IsLetter(after));
     }
+
+    private static bool StartsPhrase(char before, char after) =>
+        PhraseEnds.Contains(before) || NeverLast.Contains(after) || (IsHiragana(before) && !IsHiragana(after) && !Honorifics.Contains(before));
+
+    private static bool IsHiragana(char letter) => letter is >= 'ぁ' and <= 'ゖ';
 }

@@ -48,7 +48,7 @@ public class ScrollView : Container
         ScrollBy(byBar ? new SKPoint(0, moved.Y * Range.Y / travel) : SKPoint.Empty - moved);
     }
 
-    internal override Widget? HitTest(SKPoint point) => Bounds.Contains(point) ? base.HitTest(point) : null;
+    public override Widget? HitTest(SKPoint point) => Bounds.Contains(point) ? base.HitTest(point) : null;
 
     protected override SKSize MeasureChildren(float width) => new(width, Content.Measure(width - bars.Gutter).Height);
 

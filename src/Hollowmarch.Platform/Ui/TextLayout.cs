@@ -18,21 +18,29 @@ internal sealed record TextLayout(IReadOnlyList<(string Text, float Width)> Line
     /// <param name="measure">The width of a piece of text at size 1.</param>
     public static TextLayout Fit(TextRequest request, Func<string, float> measure)
     {
-        var paragraphs = request.Text.Split('\n')
-            .Select(paragraph => LineBreaks.Pieces(paragraph).Select(piece => new Piece(piece, measure)).ToArray())
-            .ToArray();
+        Piece[][] Split(bool byPhrase) =>
+            [.. request.Text.Split('\n').Select(text => LineBreaks.Pieces(text, byPhrase).Select(piece => new Piece(piece, measure)).ToArray())];
 
+        var phrases = Split(byPhrase: true);
+        Piece[][]? characters = null;
         for (float size = request.Size; ; size--)
         {
-            float room = request.Wraps ? (request.Width + Slack) / size : float.PositiveInfinity;
-            var lines = paragraphs.SelectMany(pieces => request.Balanced ? Balance(pieces, room) : Wrap(pieces, room));
-            var layout = new TextLayout([.. lines.Select(line => (line.Text, line.Width * size))], size);
-
-            // The leading above the first line and below the last may hang out of the box.
-            float inkHeight = layout.Height - size * (LineSpacing - 1);
-            if (size <= SmallestSize || (layout.Width <= request.Width + Slack && inkHeight <= request.Height + Slack))
+            var layout = Set(phrases, request, size);
+            if (!layout.Fits(request))
+                layout = Set(characters ??= Split(byPhrase: false), request, size);
+            if (layout.Fits(request) || size <= SmallestSize)
                 return layout;
         }
+    }
+
+    // The leading above the first line and below the last may hang out of the box.
+    private bool Fits(TextRequest box) => Width <= box.Width + Slack && Height - (LineHeight - Size) <= box.Height + Slack;
+
+    private static TextLayout Set(Piece[][] paragraphs, TextRequest request, float size)
+    {
+        float room = request.Wraps ? (request.Width + Slack) / size : float.PositiveInfinity;
+        var lines = paragraphs.SelectMany(pieces => request.Balanced ? Balance(pieces, room) : Wrap(pieces, room));
+        return new TextLayout([.. lines.Select(line => (line.Text, line.Width * size))], size);
     }
 
     private static List<(string Text, float Width)> Wrap(Piece[] pieces, float room)

@@ -95,7 +95,8 @@ public class Widget
             Draw(painter);
     }
 
-    internal virtual Widget? HitTest(SKPoint point) => TakesPointer && Bounds.Contains(point) ? this : null;
+    /// <summary>The frontmost widget here that takes the pointer.</summary>
+    public virtual Widget? HitTest(SKPoint point) => TakesPointer && Bounds.Contains(point) ? this : null;
 
     internal static float Offset(Align align, float spare) => align switch
     {

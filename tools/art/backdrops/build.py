@@ -4,8 +4,10 @@ from pathlib import Path
 
 sys.path.insert(0, str(Path(__file__).resolve().parents[1]))
 
-from backdrops import logo, title
+from backdrops import field, logo, rooms, title
 
 if __name__ == "__main__":
+    field.write()
     logo.write()
+    rooms.write()
     title.write()

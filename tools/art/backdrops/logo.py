@@ -27,19 +27,39 @@ def lettering(word):
 
 
 def jewel(x, y, fill):
-    return place(x, y, shape("M0-30L24 0 0 30-24 0z", GOLD), shape("M0-19L15 0 0 19-15 0z", fill, 3), flat("M0-15L-11 0H0z", WHITE, .6))
+    return place(
+        x, y, shape("M0-30L24 0 0 30-24 0z", GOLD), shape("M0-19L15 0 0 19-15 0z", fill, 3), flat("M0-15L-11 0H0z", WHITE, 0.6)
+    )
 
 
 def logo():
     def stroke(colour, width, drop):
         return f'<use xlink:href="#name" y="{drop}" fill="none" stroke="{colour}" stroke-width="{width}"/>'
-    sword = join(shape("M150 262h690l64 16-64 16H150z", "#f4f7fb"), flat("M153 278h738l-52 13H153z", STEEL), box(76, 269, 66, 18, WOOD),
-                 disc(70, 278, 14, GOLD), shape("M134 246q18 4 24 0-8 32 0 64-6-4-24 0 10-32 0-64z", GOLD))
-    return join(define("name", place(52, 194, lettering("Hollowmarch"), s=.96)),
-                stroke(CREAM, 58, 0), stroke(CREAM, 58, 9), sword, stroke(INK, 46, 0), stroke(INK, 46, 9),
-                stroke("#c9702b", 26, 7), stroke(GOLD, 26, 0), stroke("#ffe58a", 11, -4),
-                jewel(420, 276, BLUE), jewel(480, 276, "#ff9a2e"), jewel(540, 276, RED),
-                sparkle(556, 62, 24, CREAM, 4), sparkle(596, 40, 12), sparkle(916, 84, 18, CREAM, 4))
+
+    sword = join(
+        shape("M150 262h690l64 16-64 16H150z", "#f4f7fb"),
+        flat("M153 278h738l-52 13H153z", STEEL),
+        box(76, 269, 66, 18, WOOD),
+        disc(70, 278, 14, GOLD),
+        shape("M134 246q18 4 24 0-8 32 0 64-6-4-24 0 10-32 0-64z", GOLD),
+    )
+    return join(
+        define("name", place(52, 194, lettering("Hollowmarch"), s=0.96)),
+        stroke(CREAM, 58, 0),
+        stroke(CREAM, 58, 9),
+        sword,
+        stroke(INK, 46, 0),
+        stroke(INK, 46, 9),
+        stroke("#c9702b", 26, 7),
+        stroke(GOLD, 26, 0),
+        stroke("#ffe58a", 11, -4),
+        jewel(420, 276, BLUE),
+        jewel(480, 276, "#ff9a2e"),
+        jewel(540, 276, RED),
+        sparkle(556, 62, 24, CREAM, 4),
+        sparkle(596, 40, 12),
+        sparkle(916, 84, 18, CREAM, 4),
+    )
 
 
 def write():

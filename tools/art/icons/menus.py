@@ -31,10 +31,10 @@ def switch_base(colour):
     return flat(track, dark(colour)) + clipped(track, flat(box(6, 22, 308, 116, 58), colour)) + shape(track, "none")
 
 
-def swap_arrows(first, second):
-    def curve(colour):
-        return solid("M22 112C36 28 136 0 190 48l22-22 10 86-86-8 24-24C124 52 76 66 66 112z", colour, depth=6)
-    return curve(first) + at(curve(second), turn=180)
+def exchange():
+    def bend(colour):
+        return solid("M136 28c50-4 84 20 88 62h20l-36 42-36-42h20c-4-24-24-34-56-30z", colour, depth=5)
+    return bend(GRASS) + at(bend(ORANGE), turn=180) + at(m.diamond(), 68, 66, .52) + at(m.coin(), 188, 192, .5)
 
 
 def transfer():
@@ -81,7 +81,7 @@ def sprites():
         "menu/icon_book": m.book(BLUE, m.sword(GOLD)), "menu/icon_bestiary": m.book(WINE, effects.imp(), CREAM),
         "menu/icon_transfer": transfer(), "menu/icon_recovery": lifebuoy(),
         "shop/icon_buy": basket(), "shop/icon_sell": price_tag(),
-        "shop/icon_exchange": at(swap_arrows(GRASS, ORANGE), scale=.8) + at(m.diamond(), 62, 164, .5) + at(m.coin(), 196, 92, .48),
+        "shop/icon_exchange": exchange(),
         "shop/icon_gatya": treasure.prize_box(False, False) + at(m.star(), 128, 182, .36),
         "kajiya/frame_finish_icon": solid(burst(128, 128, 120, 96, 12), YELLOW) + at(common.anvil(), 124, 118, .66) + cord("M124 182l34 34 68-80", GREEN, 24, 8),
         "story/sub_icon_map": dialogue(), "story/sub_icon_movie": clapperboard(),

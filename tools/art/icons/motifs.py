@@ -2,6 +2,7 @@
 from kit import *
 
 SHIELD = symmetric("M128 18Q84 42 36 44L36 120C36 180 78 218 128 240")
+PENNANT = "M62 40c50-30 96 24 172-4l-26 58 26 56c-76 28-122-26-172 4z"
 HEART = symmetric("M128 72C104 16 18 28 18 100C18 156 84 196 128 230")
 
 
@@ -108,9 +109,8 @@ def book(colour, emblem="", trim=GOLD):
             + at(emblem, 142, 108, .46))
 
 
-def flag(colour, emblem=""):
-    cloth = "M62 40c50-30 96 24 172-4l-26 58 26 56c-76 28-122-26-172 4z"
-    return (shape(box(46, 30, 18, 208, 8), OAK) + solid(cloth, colour) + at(emblem, 134, 94, .36) + shape(oval(55, 26, 16), YELLOW))
+def flag(colour):
+    return shape(box(46, 30, 18, 208, 8), OAK) + solid(PENNANT, colour) + shape(oval(55, 26, 16), YELLOW)
 
 
 def ship_wheel():

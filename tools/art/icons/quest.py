@@ -36,7 +36,9 @@ def gravestone():
 
 
 def goal():
-    return solid("M16 238c20-62 130-62 170 0z", GRASS) + at(m.flag(RED, m.star()), 140, 112, .86) + sparkle(214, 186, 24) + sparkle(32, 84, 18)
+    chequers = flat("".join(box(62 + 44 * column, 6 + 40 * row, 44, 40) for row in range(5) for column in range(4) if (row + column) % 2), NIGHT)
+    flag = m.flag(WHITE) + clipped(m.PENNANT, chequers) + shape(m.PENNANT, "none")
+    return solid("M16 238c20-62 130-62 170 0z", GRASS) + at(flag, 140, 112, .86) + sparkle(214, 186, 24) + sparkle(32, 84, 18)
 
 
 def getaway():

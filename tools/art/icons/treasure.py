@@ -46,14 +46,20 @@ def shut_chest(grade):
             + "".join(sparkle(*spot) for spot in ((28, 48, 18), (226, 30, 14))[:max(0, grade - 3)]))
 
 
+def light_spill(x, y):
+    """Soft beams fanning out of an open box."""
+    beams = "".join(polygon([(x + a, y), polar(x + a, y, 92, a * .4 - 7), polar(x + a, y, 92, a * .4 + 7), (x + a + 10, y)]) for a in range(-64, 65, 32))
+    return glow(YELLOW, 84, x, y - 6) + flat(beams, "#fff6c8", .45)
+
+
 def open_chest(grade):
     body, trim, _ = CHESTS[grade - 1]
     lid = (shape("M66 116L46 40Q50 18 74 18H222q26 10 22 50l-10 48z", body) + shape("M66 116L46 40H214l20 76z", trim if grade > 1 else OAK)
            + shape("M78 108L64 52H204l14 56z", dark(dark(body)), 4))
     mouth = shape("M24 136l42-20h168l-42 20z", YELLOW)
-    shine = flat("M40 132L22 62l42 30 8-46 34 44 22-56 22 56 36-42 4 44 44-24-20 50-26 14z", "#fff0a0", .9)
+    shine = light_spill(130, 132)
     rim = shape(box(18, 130, 180, 16, 5), trim if grade > 1 else OAK, 5)
-    return (lid + mouth + shine + chest_base(grade) + rim + chest_lock(grade, 160)
+    return (lid + shine + mouth + chest_base(grade) + rim + chest_lock(grade, 160)
             + "".join(sparkle(*spot, WHITE) for spot in ((128, 92, 18), (24, 34, 15), (180, 100, 12), (76, 104, 11), (20, 100, 10))[:grade]))
 
 
@@ -78,7 +84,7 @@ def prize_box(premium, opened):
     if not opened:
         return (glow(YELLOW) if premium else "") + body + lid + (sparkle(28, 40, 18) + sparkle(230, 52, 14) if premium else "")
     confetti = "".join(at(shape(box(120, 123, 16, 10, 2), tint, 3), x, y, turn=x * 2) for x, y, tint in ((22, 104, RED), (236, 132, GREEN), (24, 28, SKY), (96, 18, PINK), (20, 156, YELLOW)))
-    return (glow(YELLOW, 108, 128, 112) + shape("M42 126l18-20h136l18 20z", dark(dark(colour))) + flat("M56 124L34 62l44 26 8-50 32 42 22-40 14 48 52-10-8 46z", "#fff0a0")
+    return (glow(YELLOW, 108, 128, 112) + shape("M42 126l18-20h136l18 20z", dark(dark(colour))) + light_spill(124, 122)
             + at(lid, 180, 72, .58, 24) + body + confetti + at(m.star(), 66, 64, .22, -14) + sparkle(124, 90, 15, WHITE))
 
 

@@ -44,7 +44,7 @@ def fuller(colour, top=40, width=9):
 
 
 def ribbon(colour):
-    return solid("M132 264c30 8 40-14 44-40l26 12-8-28 18-12-44-8c-6 30-10 54-36 62z", colour, depth=4)
+    return solid("M132 262c20 0 26-14 30-30l20 8-6-20 14-10-38-6c-4 24-6 40-24 46z", colour, depth=4)
 
 
 def lay(body, halo=None, sparkles=0):

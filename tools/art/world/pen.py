@@ -22,8 +22,7 @@ def num(value):
 
 
 def tag(name, body=None, **attributes):
-    text = "".join(f' {key.replace("_", "-")}="{num(value)}"'
-                   for key, value in attributes.items() if value is not None)
+    text = "".join(f' {key.replace("_", "-")}="{num(value)}"' for key, value in attributes.items() if value is not None)
     return f"<{name}{text}/>" if body is None else f"<{name}{text}>{body}</{name}>"
 
 
@@ -66,7 +65,7 @@ def box(x, y, width, height, fill, w=None, r=None, op=None):
 
 
 def shadow(x, y, rx, ry):
-    return oval(x, y, rx, ry, INK, 0, .22)
+    return oval(x, y, rx, ry, INK, 0, 0.22)
 
 
 def group(*parts, **attributes):
@@ -105,10 +104,11 @@ def fade(name, *colours):
     return tag("defs", tag("linearGradient", "".join(stops), id=name, x1=0, y1=0, x2=0, y2=1))
 
 
-def glow(x, y, r, colour, strength=.7):
+def glow(x, y, r, colour, strength=0.7):
     name = f"glow{round(x)}_{round(y)}_{r}{colour[1:]}"
-    stops = (tag("stop", offset=0, stop_color=colour, stop_opacity=strength)
-             + tag("stop", offset=1, stop_color=colour, stop_opacity=0))
+    stops = tag("stop", offset=0, stop_color=colour, stop_opacity=strength) + tag(
+        "stop", offset=1, stop_color=colour, stop_opacity=0
+    )
     return tag("defs", tag("radialGradient", stops, id=name)) + disc(x, y, r, f"url(#{name})", 0)
 
 
@@ -135,6 +135,7 @@ def star(x, y, outer, inner, points, phase=0):
     def corner(i):
         angle, r = math.pi * i / points + phase, inner if i % 2 else outer
         return x + r * math.sin(angle), y - r * math.cos(angle)
+
     return polygon(corner(i) for i in range(2 * points))
 
 
@@ -143,15 +144,15 @@ def sparkle(x, y, r, fill=WHITE, w=0):
 
 
 def mix(a, b, t):
-    channels = (round(int(a[i:i + 2], 16) * (1 - t) + int(b[i:i + 2], 16) * t) for i in (1, 3, 5))
+    channels = (round(int(a[i : i + 2], 16) * (1 - t) + int(b[i : i + 2], 16) * t) for i in (1, 3, 5))
     return "#" + "".join(f"{c:02x}" for c in channels)
 
 
-def dark(colour, t=.22):
+def dark(colour, t=0.22):
     return mix(colour, "#3a2050", t)
 
 
-def light(colour, t=.35):
+def light(colour, t=0.35):
     return mix(colour, "#fffbe8", t)
 
 
@@ -162,4 +163,6 @@ def save(name, width, height, *parts):
     path.parent.mkdir(parents=True, exist_ok=True)
     path.write_text(
         f'<svg xmlns="http://www.w3.org/2000/svg"{xlink} viewBox="0 0 {width} {height}" stroke="{INK}" '
-        f'stroke-width="6" stroke-linejoin="round" stroke-linecap="round">\n{body}\n</svg>\n', encoding="utf-8")
+        f'stroke-width="6" stroke-linejoin="round" stroke-linecap="round">\n{body}\n</svg>\n',
+        encoding="utf-8",
+    )

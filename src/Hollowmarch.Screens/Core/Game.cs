@@ -1,0 +1,48 @@
+using Hollowmarch.Rules.Items;
+
+namespace Hollowmarch.Screens.Core;
+
+/// <summary>One run of the program: the state and what else outlives a scene, and the stage that shows the scenes.</summary>
+public sealed class Game
+{
+    public Game(GameServices services)
+    {
+        Services = services;
+        ItemData = new ItemDataControll(State, services.Random);
+        Treasure = new TreasureControll(State, services.Random);
+        TimePass = new TimePass(State, Treasure, services.Random);
+        Clock = new GameClock(State, services.Time, TimePass);
+        Saves = new SaveKeeper(State, services.SaveFile);
+        Sounds = new Sounds(State, services.Audio);
+
+        Stage = new Stage(Canvas.Size, services.Sprites, services.Fonts, services.Time);
+        Stage.Root.Bind(() => Stage.Locale = Locales.Of(State.g_systemLanguage));
+        Stage.SceneEnded += Sounds.StopAll;
+        Stage.SceneEnded += Clock.DropFraction;
+        Stage.PauseChanged += services.Audio.SetPaused;
+        Stage.Register(SceneNames.Title, () => new TitleControll(new SceneContext(this)));
+        Stage.Register(SceneNames.Game, () => new GameControll(new SceneContext(this)));
+        Stage.LoadScene(SceneNames.Title);
+    }
+
+    public Stage Stage { get; }
+
+    internal GameState State { get; } = new();
+
+    internal GameServices Services { get; }
+
+    internal ItemDataControll ItemData { get; }
+
+    internal TreasureControll Treasure { get; }
+
+    internal TimePass TimePass { get; }
+
+    internal GameClock Clock { get; }
+
+    internal SaveKeeper Saves { get; }
+
+    internal Sounds Sounds { get; }
+
+    /// <summary>Whether the last save failed, so that the state is newer than the file.</summary>
+    public bool IsUnsaved { get; internal set; }
+}

@@ -1,0 +1,86 @@
+namespace Hollowmarch.Screens.Core;
+
+/// <summary>The main scene: assembles the six tabs between the header and the tab row, and switches among them.</summary>
+internal sealed class GameControll : PlayScene
+{
+    private readonly GameState state;
+    private readonly RewardAdControll ads;
+    private readonly Dictionary<Gamen, TabScreen> tabs;
+
+    public GameControll(SceneContext context) : base(context)
+    {
+        state = context.State;
+        ads = new RewardAdControll(context, new AdInterlude(context));
+        var clock = new ClockPanel(context, ads);
+
+        var status = new TabScreen();
+
+        var map = new TabScreen();
+
+        var story = new TabScreen();
+
+        var shop = new TabScreen();
+
+        var kajiya = new TabScreen();
+
+        var home = new HomeControll(context, clock, HeroChanged)
+        {
+            new Button(HomeTexts.Config, ButtonMenu, ButtonKind.Secondary, "Image/common/menu_config").CentredAt(-350, 745, 330, 108),
+            new Button(HomeTexts.Mission, ButtonMission, ButtonKind.Secondary, "Image/common/menu_mission").CentredAt(350, 745, 330, 108),
+        };
+
+        tabs = new()
+        {
+            [Gamen.Home] = home,
+            [Gamen.State] = status,
+            [Gamen.Map] = map,
+            [Gamen.Story] = story,
+            [Gamen.Shop] = shop,
+            [Gamen.Kajiya] = kajiya,
+        };
+        context.Layers.Content.Add(tabs.Select(tab => tab.Value.ShownWhen(() => state.g_selectGamen == tab.Key)));
+        context.Layers.Chrome.Add([new PurseBar(state), new TabRow(state, ButtonTab, tab => tabs[tab].CheckCoution())]);
+    }
+
+    public override void Start()
+    {
+        state.g_selectGamen = Gamen.Home;
+        Context.Sounds.SndBgmPlay("field01");
+        ads.CreateAndLoadRewardedAd();
+        state.g_initialFlag = StartedFlag.Started;
+    }
+
+    protected override void OnFrame(float seconds)
+    {
+        ads.DeliverReward();
+        foreach (var tab in tabs.Values)
+            tab.OnFrame(seconds);
+    }
+
+    private void ButtonTab(Gamen tab)
+    {
+        if (state.g_selectGamen == tab)
+            return;
+        tabs[state.g_selectGamen].OnLeft();
+        state.g_selectGamen = tab;
+        tabs[tab].OnShown();
+        Context.Sounds.SndSe1Play("select");
+        Context.SaveGameData();
+    }
+
+    private void HeroChanged()
+    {
+        foreach (var tab in tabs.Values)
+            tab.OnHeroChanged();
+    }
+
+    private void ButtonMenu()
+    {
+        Context.Sounds.SndSe1Play("select");
+    }
+
+    private void ButtonMission()
+    {
+        Context.Sounds.SndSe1Play("select");
+    }
+}

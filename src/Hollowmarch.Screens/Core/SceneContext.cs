@@ -1,0 +1,81 @@
+using Hollowmarch.Platform.Services;
+using Hollowmarch.Rules.Items;
+
+namespace Hollowmarch.Screens.Core;
+
+/// <summary>What every screen of one scene shares.</summary>
+internal sealed class SceneContext
+{
+    private readonly Game game;
+    private readonly MessageDialog saveNotice;
+
+    public SceneContext(Game game)
+    {
+        this.game = game;
+        Dialog = new MessageDialog(Layers.Dialog, Sounds);
+        saveNotice = new MessageDialog(Layers.Notices, Sounds);
+    }
+
+    /// <summary>Raised before the save of a pause: the last chance to book what the player has paid for.</summary>
+    public event Action? Pausing;
+
+    public GameState State => game.State;
+
+    /// <summary>The selected hero, and so the town on screen.</summary>
+    public int Hero => State.g_selectChar;
+
+    public Random Random => game.Services.Random;
+
+    public ItemDataControll ItemData => game.ItemData;
+
+    public TreasureControll Treasure => game.Treasure;
+
+    public TimePass TimePass => game.TimePass;
+
+    public GameClock Clock => game.Clock;
+
+    public SaveKeeper Saves => game.Saves;
+
+    public Sounds Sounds => game.Sounds;
+
+    public IAnalytics Analytics => game.Services.Analytics;
+
+    public INotifications Notifications => game.Services.Notifications;
+
+    public string AdUnitId => game.Services.AdUnitId;
+
+    public Language DeviceLanguage => Locales.LanguageOf(game.Services.DeviceLanguage);
+
+    public Layers Layers { get; } = [];
+
+    public MessageDialog Dialog { get; }
+
+    public bool IsTellingOfFailedSave => saveNotice.IsOpen;
+
+    /// <summary>Opens a page, such as "terms", in the browser and in the player's language.</summary>
+    public void OpenPage(string page) => game.Services.WebPages.Open($"{page}.{Locales.Of(State.g_systemLanguage)}");
+
+    public void LoadScene(string name)
+    {
+        new LoadPanel(Layers).Show();
+        game.Stage.LoadScene(name);
+    }
+
+    /// <summary>Reads the save, unless that would throw away progress which could not be written.</summary>
+    public bool LoadGameData() => game.IsUnsaved || Saves.LoadGameData();
+
+    /// <summary>Saves everything. A failure is told once, and again only after a save has succeeded.</summary>
+    public void SaveGameData()
+    {
+        bool wasUnsaved = game.IsUnsaved;
+        game.IsUnsaved = !Saves.SaveGameData();
+        if (game.IsUnsaved && !wasUnsaved)
+            saveNotice.Tell(SaveTexts.Failed(Saves.Path));
+    }
+
+    public void SaveForPause()
+    {
+        Pausing?.Invoke();
+        SaveGameData();
+    }
+}

@@ -1,0 +1,55 @@
+using Hollowmarch.Platform;
+using Hollowmarch.Platform.Audio;
+using Hollowmarch.Platform.Services;
+using Hollowmarch.Platform.Storage;
+using Hollowmarch.Platform.Ui;
+using Hollowmarch.Platform.Window;
+using Hollowmarch.Screens.Core;
+using Hollowmarch.Screens.Shared;
+using SkiaSharp;
+
+namespace Hollowmarch;
+
+/// <summary>Joins the game to this machine's window, sound, files, clock and chance.</summary>
+internal static class DesktopGame
+{
+    private const string Name = "Hollowmarch";
+
+    public static void Run(string? dataDir)
+    {
+        var time = TimeProvider.System;
+        var assets = AssetFolder.Find();
+        using var folder = DataFolder.Open(dataDir, Name);
+        using var sprites = new Sprites(assets);
+
+        // The first sprite takes long to load, so it does that while the window opens.
+        var icon = Task.Run(() => sprites.Raster("Image/common/app_icon", new SKSizeI(256, 256), SKColors.White));
+        using var fonts = Fonts.FindJapanese();
+        using var window = new GameWindow(Name, Canvas.Size);
+        using var audio = new SdlAudio(assets);
+        var settings = Settings.Load(folder.Path, Console.Error);
+        var notifications = new LocalPushNotification(time);
+
+        var game = new Game(new GameServices
+        {
+            Time = time,
+            Random = new Random(),
+            Sprites = sprites,
+            Fonts = fonts,
+            SaveFile = new SaveFile(Path.Combine(folder.Path, "save.json")),
+            Audio = audio,
+            Notifications = notifications,
+            Analytics = new FileAnalytics(folder.Path, time),
+            WebPages = new WebPages(settings, assets),
+            AdUnitId = settings.AdUnitId,
+            DeviceLanguage = GameWindow.PreferredLanguage,
+        });
+        game.Stage.Update();
+
+        if (icon.Result is { } picture)
+            window.SetIcon(picture);
+        new FrameLoop(window, game.Stage).Run(notifications.FireDue);
+        if (game.IsUnsaved)
+            throw new PlatformException($"The game could not be saved. Check that {folder.Path} can be written and has room.");
+    }
+}

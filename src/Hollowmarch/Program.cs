@@ -1,0 +1,28 @@
+using System.CommandLine;
+using Hollowmarch;
+using Hollowmarch.Platform;
+
+var dataDir = new Option<string?>("--data-dir")
+{
+    Description = "Keep the save and the settings in this folder instead of your own data folder",
+    HelpName = "DIR",
+};
+var command = new RootCommand("Hollowmarch, an idle role-playing game.") { dataDir };
+command.SetAction(options => DesktopGame.Run(options.GetValue(dataDir)));
+
+var parsed = command.Parse(args);
+if (parsed.Errors is [var error, ..])
+{
+    Console.Error.WriteLine($"{error.Message} Use --help to see the options.");
+    return 2;
+}
+
+try
+{
+    return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (PlatformException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}

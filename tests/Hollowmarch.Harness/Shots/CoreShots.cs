@@ -1,0 +1,21 @@
+namespace Hollowmarch.Harness;
+
+internal sealed class CoreShots : ShotList
+{
+    public override IEnumerable<Shot> Shots =>
+    [
+        new("title", language => new TestGame(device: language)),
+        new("title-language", language => new TestGame(device: language).Tap("Language")),
+        new("title-terms", language => new TestGame(device: language).Tap("Start").Tap("Play after agreeing to the terms of use.")),
+        new("title-unreadable", language => new TestGame(new MemorySaveFile { Contents = [] }, language)),
+        new("title-invalid", language => new TestGame(TestGame.SaveOf(s => s.g_yusyaLv[1] = 1000), language).Tap("Start")),
+        new("title-clock", language => new TestGame(TestGame.SaveOf(s => s.g_systemTimer = 1_900_000_000), language).Tap("Start")),
+        From("home", null, game => game),
+        From("home-leon", LateGame.SetUp, game => game.Tap("Leon")),
+        From("home-ellis", LateGame.SetUp, game => game.Tap("Ellis")),
+        From("home-clock", null, game => game.Tap("town clock")),
+        From("home-clock-question", null, game => game.Tap("town clock").Tap("Dia")),
+        From("home-ad", null, game => game.Tap("town clock").Tap("Watch ad").Tap("Yes").Wait(2)),
+        From("home-save-failed", null, game => game.Do(g => g.Save.IsFull = true).PauseFor(TimeSpan.Zero)),
+    ];
+}
