@@ -1,3 +1,5 @@
+using Hollowmarch.Screens.Items;
+
 namespace Hollowmarch.Screens.Core;
 
 /// <summary>The main scene: assembles the six tabs between the header and the tab row, and switches among them.</summary>
@@ -5,6 +7,7 @@ internal sealed class GameControll : PlayScene
 {
     private readonly GameState state;
     private readonly RewardAdControll ads;
+    private readonly MenuControll menu;
     private readonly Dictionary<Gamen, TabScreen> tabs;
 
     public GameControll(SceneContext context) : base(context)
@@ -12,8 +15,9 @@ internal sealed class GameControll : PlayScene
         state = context.State;
         ads = new RewardAdControll(context, new AdInterlude(context));
         var clock = new ClockPanel(context, ads);
+        menu = new MenuControll(context, (_, _) => { });
 
-        var status = new TabScreen();
+        var status = new StateControll(context, clock);
 
         var map = new TabScreen();
 
@@ -77,6 +81,7 @@ internal sealed class GameControll : PlayScene
     private void ButtonMenu()
     {
         Context.Sounds.SndSe1Play("select");
+        menu.ShowMenu();
     }
 
     private void ButtonMission()
