@@ -1,3 +1,4 @@
+using Hollowmarch.Screens.Expedition;
 using Hollowmarch.Screens.Items;
 
 namespace Hollowmarch.Screens.Core;
@@ -15,11 +16,12 @@ internal sealed class GameControll : PlayScene
         state = context.State;
         ads = new RewardAdControll(context, new AdInterlude(context));
         var clock = new ClockPanel(context, ads);
-        menu = new MenuControll(context, (_, _) => { });
+        var log = new LogControll(context);
+        menu = new MenuControll(context, log.ShowLogPanel);
 
         var status = new StateControll(context, clock);
 
-        var map = new TabScreen();
+        var map = new MapControll(context, ads, clock, log, menu);
 
         var story = new TabScreen();
 
