@@ -123,5 +123,5 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Where the canvas lies in the window. Not every window manager keeps the ratio that was asked for.</summary>
-    private SKRect Letterbox(int width, int height) => SKRectI.Round(SKRect.Create(width, height).AspectFit(canvasSize));
+    private SKRectI Letterbox(int width, int height) => SKRectI.Round(SKRect.Create(width, height).AspectFit(canvasSize));
 }
