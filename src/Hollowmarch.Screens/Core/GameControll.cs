@@ -1,3 +1,6 @@
+using Hollowmarch.Rules.Story;
+using Hollowmarch.Screens.Story;
+
 namespace Hollowmarch.Screens.Core;
 
 /// <summary>The main scene: assembles the six tabs between the header and the tab row, and switches among them.</summary>
@@ -5,6 +8,9 @@ internal sealed class GameControll : PlayScene
 {
     private readonly GameState state;
     private readonly RewardAdControll ads;
+    private readonly Missions missions;
+    private readonly MissionControll missionBook;
+    private readonly TalkControll talk;
     private readonly Dictionary<Gamen, TabScreen> tabs;
 
     public GameControll(SceneContext context) : base(context)
@@ -17,7 +23,15 @@ internal sealed class GameControll : PlayScene
 
         var map = new TabScreen();
 
-        var story = new TabScreen();
+        missions = new Missions(state);
+        missionBook = new MissionControll(context, missions);
+        var missionButton = new Stack
+        {
+            new Button(HomeTexts.Mission, ButtonMission, ButtonKind.Secondary, "Image/common/menu_mission").Tall(108),
+            new Badge(missions.CheckMissionCoution),
+        };
+        talk = new TalkControll(context, MoveMap, missionButton);
+        var story = new StoryControll(context, talk);
 
         var shop = new TabScreen();
 
@@ -26,7 +40,7 @@ internal sealed class GameControll : PlayScene
         var home = new HomeControll(context, clock, HeroChanged)
         {
             new Button(HomeTexts.Config, ButtonMenu, ButtonKind.Secondary, "Image/common/menu_config").CentredAt(-350, 745, 330, 108),
-            new Button(HomeTexts.Mission, ButtonMission, ButtonKind.Secondary, "Image/common/menu_mission").CentredAt(350, 745, 330, 108),
+            missionButton.CentredAt(350, 745, 330, 108),
         };
 
         tabs = new()
@@ -47,7 +61,8 @@ internal sealed class GameControll : PlayScene
         state.g_selectGamen = Gamen.Home;
         Context.Sounds.SndBgmPlay("field01");
         ads.CreateAndLoadRewardedAd();
-        state.g_initialFlag = StartedFlag.Started;
+        missions.CheckMissionClear();
+        talk.Start();
     }
 
     protected override void OnFrame(float seconds)
@@ -68,8 +83,11 @@ internal sealed class GameControll : PlayScene
         Context.SaveGameData();
     }
 
+    private void MoveMap() => state.g_selectGamen = Gamen.Map;
+
     private void HeroChanged()
     {
+        missions.CheckMissionClear();
         foreach (var tab in tabs.Values)
             tab.OnHeroChanged();
     }
@@ -82,5 +100,6 @@ internal sealed class GameControll : PlayScene
     private void ButtonMission()
     {
         Context.Sounds.SndSe1Play("select");
+        missionBook.ShowMissionPanel();
     }
 }

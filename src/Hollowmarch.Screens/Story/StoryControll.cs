@@ -45,7 +45,7 @@ internal sealed class StoryControll : TabScreen
         if (!book.TryOpen(item))
             context.Dialog.Tell(item.LockedMessage);
         else if (item.Scene is { } scene)
-            talk.TalkStart(item.Hero, scene);
+            talk.TalkStart(scene);
         else
             context.OpenPage(item.Page);
     }

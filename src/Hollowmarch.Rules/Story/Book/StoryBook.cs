@@ -12,9 +12,9 @@ public sealed class StoryBook(GameState state)
 
     private readonly Coutions coutions = new(state);
 
-    /// <summary>The item that plays a hero's dialogue scene; none plays the welcome.</summary>
-    public static StoryItem? ItemOfScene(int hero, int scene) =>
-        StoryTable.Rows.Select(row => row[hero]).FirstOrDefault(item => item.Scene == scene);
+    /// <summary>The item that plays a hero's dialogue scene, which is any but the welcome.</summary>
+    public static StoryItem ItemOfScene(int hero, int scene) =>
+        StoryTable.Rows.Select(row => row[hero]).First(item => item.Scene == scene);
 
     public IEnumerable<StoryItem> Items(StoryEntry entry) => Contents[(state.g_selectChar, entry)];
 
