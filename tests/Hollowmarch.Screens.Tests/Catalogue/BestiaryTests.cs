@@ -14,7 +14,8 @@ public class BestiaryTests
         game.Tap("Config").Tap("Monster list").Tap("No4");
 
         Assert.Equal(
-            ["Poison snake", "Element", "None", "Effect", "Poison", "Snake monster with poison.", "Close", "Detail"], game.Stage.Texts());
+            ["Poison snake", "Element", "None", "Effect", "Poison", "Snake monster with poison.", "Close", "Detail"],
+            game.Stage.Texts());
         Assert.True(game.ShowsSprite("Image/monster/4"));
         game.Tap("Close").Tap("Close").Tap("Close").Tap("Leon").Tap("Config").Tap("Monster list");
         Assert.False(game.CanTap("No4"));

@@ -58,6 +58,6 @@ internal sealed class HeroSheet : Frame
     private Meter HeroMeter(Func<(float, float)> reading) =>
         new Meter(MeterColours[Hero], reading).Bound(meter => meter.Colour = MeterColours[Hero]);
 
-    private IconLine Stat(string icon, Text name, Func<Stats, int> pick) =>
-        new(icon, new Label(() => StateTexts.Stat(name, pick(status.BaseStats(Hero)), pick(status.CalcState(Hero))), Styles.Body.OneLine));
+    private IconLine Stat(string icon, Text name, Func<Stats, int> pick) => new(icon, new Label(
+        () => StateTexts.Stat(name, pick(status.BaseStats(Hero)), pick(status.CalcState(Hero))), Styles.Body.OneLine));
 }

@@ -19,7 +19,8 @@ public class MenuTests
     [InlineData("Effects", SoundSwitches.Effects, "", "sound/se/select")]
     [InlineData("Music", SoundSwitches.Music, "sound/se/select", "sound/bgm/field01 sound/se/select")]
     [InlineData("Voices", SoundSwitches.Voices, "sound/se/select", "sound/cv/shop4 sound/se/select")]
-    public void A_sound_switch_takes_effect_at_once_and_leaves_the_others(string name, SoundSwitches bit, string heardOff, string heardOn)
+    public void A_sound_switch_takes_effect_at_once_and_leaves_the_others(
+        string name, SoundSwitches bit, string heardOff, string heardOn)
     {
         var game = TestGame.Started().Tap("Config").Tap("Sound");
 
