@@ -1,4 +1,6 @@
+using Hollowmarch.Rules.Expedition;
 using Hollowmarch.Rules.Items;
+using Hollowmarch.Rules.Story;
 
 namespace Hollowmarch.Rules.Core;
 
@@ -128,8 +130,8 @@ public sealed class GameState
     /// <summary>Support battles fought during the running quest.</summary>
     public readonly int[] g_questBattleCnt = new int[Heroes.Count];
 
-    /// <summary>Ad bonuses already taken on the waiting result: bit 1 coin tripled, bit 2 experience tripled.</summary>
-    public readonly int[] g_questAdLock = new int[Heroes.Count];
+    /// <summary>Ad bonuses already taken on the waiting result.</summary>
+    public readonly AdBonus[] g_questAdLock = new AdBonus[Heroes.Count];
 
     // Current quest run
 
@@ -250,8 +252,8 @@ public sealed class GameState
     /// <summary>Dark element value.</summary>
     public readonly int[] g_listZokuseiDark = new int[Heroes.Count];
 
-    /// <summary>Cooperating heroes of the run: bit 1 hero 0, bit 2 hero 1, bit 4 hero 2; cleared when the result is taken.</summary>
-    public readonly int[] g_listDoumei = new int[Heroes.Count];
+    /// <summary>Cooperating heroes of the run; cleared when the result is taken.</summary>
+    public readonly Partners[] g_listDoumei = new Partners[Heroes.Count];
 
     /// <summary>The run's quest log, one log word per entry, <see cref="g_listPnt"/> entries in use. Indexed by hero, entry.</summary>
     public readonly int[,] g_listData = new int[Heroes.Count, 500];
@@ -325,7 +327,7 @@ public sealed class GameState
     public readonly int[] g_storyStep = new int[Heroes.Count];
 
     /// <summary>Story event bits (cleared quests, bosses fought, alliance outcomes).</summary>
-    public readonly int[] g_storyFlag = new int[Heroes.Count];
+    public readonly StoryFlags[] g_storyFlag = new StoryFlags[Heroes.Count];
 
     /// <summary>Caution bits, first word: one bit per story item that shows the caution badge.</summary>
     public readonly int[] g_storyCoutionFlag1 = new int[Heroes.Count];

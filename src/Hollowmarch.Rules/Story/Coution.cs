@@ -1,0 +1,63 @@
+namespace Hollowmarch.Rules.Story;
+
+/// <summary>The story items that can be marked as new. The low half is saved as a hero's first word, the high half as the second.</summary>
+[Flags]
+public enum Coution : ulong
+{
+    None = 0,
+
+    Opening1 = 1UL << 0,
+    Opening2 = 1UL << 1,
+    Opening3 = 1UL << 2,
+    Opening4 = 1UL << 3,
+    AllianceStory1 = 1UL << 4,
+    AllianceStory2 = 1UL << 5,
+    AllianceStory3 = 1UL << 6,
+    AllianceStory4 = 1UL << 7,
+    BraveStory1 = 1UL << 8,
+    BraveStory2 = 1UL << 9,
+    BraveStory3 = 1UL << 10,
+    BraveStory4 = 1UL << 11,
+    MonsterStory1 = 1UL << 12,
+    MonsterStory2 = 1UL << 13,
+    MonsterStory3 = 1UL << 14,
+    MonsterStory4 = 1UL << 15,
+    MonsterStory5 = 1UL << 16,
+    Episode1Item1 = 1UL << 20,
+    Episode1Item2 = 1UL << 21,
+    Episode2Item1 = 1UL << 22,
+    Episode2Item2 = 1UL << 23,
+    Episode3Item1 = 1UL << 24,
+    Episode3Item2 = 1UL << 25,
+    Episode4Item1 = 1UL << 26,
+    Episode4Item2 = 1UL << 27,
+    Episode4Item3 = 1UL << 28,
+
+    Episode5Item1 = 1UL << (32 + 0),
+    Episode5Item2 = 1UL << (32 + 1),
+    Episode5Item3 = 1UL << (32 + 2),
+    Episode5Item4 = 1UL << (32 + 3),
+    Episode5Item5 = 1UL << (32 + 4),
+    Episode5Item6 = 1UL << (32 + 5),
+    Episode5Item7 = 1UL << (32 + 6),
+    Episode6Item1 = 1UL << (32 + 7),
+    Episode7Item1 = 1UL << (32 + 8),
+    Episode7Item2 = 1UL << (32 + 9),
+    Episode7Item3 = 1UL << (32 + 10),
+    Episode8Item1 = 1UL << (32 + 11),
+    Episode8Item2 = 1UL << (32 + 12),
+    Episode8Item3 = 1UL << (32 + 13),
+    Episode8Item4 = 1UL << (32 + 14),
+    Episode8Item5 = 1UL << (32 + 15),
+    Episode9Item1 = 1UL << (32 + 16),
+    Episode9Item2 = 1UL << (32 + 17),
+    Episode9Item3 = 1UL << (32 + 18),
+    Episode9Item4 = 1UL << (32 + 19),
+    Ending1 = 1UL << (32 + 20),
+    Ending2 = 1UL << (32 + 21),
+    Ending3 = 1UL << (32 + 22),
+    Ending4 = 1UL << (32 + 23),
+
+    /// <summary>Set by a hero's first clear of the central quest. It belongs to no item and shows no badge.</summary>
+    CentralQuestCleared = 1UL << (32 + 24),
+}
