@@ -30,14 +30,14 @@ internal static class ContactSheets
         using var font = new SKFont(SKTypeface.Default, 16);
         using var ink = new SKPaint { IsAntialias = true };
         canvas.Clear(0xfffff6e0);
-        using var painter = new Painter(canvas, sprites, Fonts.FindJapanese());
+        using var dusk = new SKPaint { Color = 0xff40355c };
         foreach (var (index, path) in paths.Index())
         {
             var (x, y) = (index % Columns * Cell.Width + 4, index / Columns * Cell.Height + 6);
             var small = SKRect.Create(x + Large + 4, y + Large - Small, Small, Small);
-            painter.Sprite(path, SKRect.Create(x, y, Large, Large), SKColors.White);
-            painter.Fill(small, 0xff40355c, radius: 8);
-            painter.Sprite(path, small, SKColors.White);
+            canvas.DrawRect(small, dusk);
+            canvas.DrawBitmap(sprites.Get(path, new SKSizeI(Large, Large), SKColors.White)!.Bitmap, x, y, SKSamplingOptions.Default);
+            canvas.DrawBitmap(sprites.Get(path, new SKSizeI(Small, Small), SKColors.White)!.Bitmap, small.Location, SKSamplingOptions.Default);
             canvas.DrawText(Path.GetFileName(path), x, y + Large + 20, SKTextAlign.Left, font, ink);
         }
 

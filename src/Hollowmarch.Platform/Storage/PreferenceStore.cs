@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Buffers.Text;
 using System.Text;
 using System.Text.Json;
 
@@ -10,7 +11,10 @@ namespace Hollowmarch.Platform.Storage;
 /// </summary>
 public sealed class PreferenceStore(ISaveFile file, IReadOnlyList<PreferenceKey> keys)
 {
-    private readonly JsonEncodedText[] encodedNames = [.. keys.Select(key => JsonEncodedText.Encode(key.Name))];
+    private const int LongestNumber = 32;
+
+    // What stands before each value is encoded once, so that a save costs little more than its write.
+    private readonly (byte[] Label, bool IsFloat)[] entries = [.. keys.Select((key, i) => (LabelOf(key, i), key.IsFloat))];
     private readonly Dictionary<string, int> positions = keys.Index().ToDictionary(row => row.Item.Name, row => row.Index);
     private readonly ArrayBufferWriter<byte> buffer = new();
     private bool unreadable;
@@ -42,21 +46,30 @@ public sealed class PreferenceStore(ISaveFile file, IReadOnlyList<PreferenceKey>
             throw new IOException($"{file.Path} could not be read, so it is not overwritten.");
 
         buffer.ResetWrittenCount();
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { SkipValidation = true }))
-        {
-            json.WriteStartObject();
-            for (int i = 0; i < encodedNames.Length; i++)
-            {
-                if (keys[i].IsFloat)
-                    json.WriteNumber(encodedNames[i], (float)values[i]);
-                else
-                    json.WriteNumber(encodedNames[i], (int)values[i]);
-            }
-
-            json.WriteEndObject();
-        }
-
+        buffer.Write("{"u8);
+        for (int i = 0; i < entries.Length; i++)
+            Append(entries[i].Label, values[i], entries[i].IsFloat);
+        buffer.Write("}"u8);
         file.Write(buffer.WrittenSpan);
+    }
+
+    private static byte[] LabelOf(PreferenceKey key, int position) =>
+        Encoding.UTF8.GetBytes($"{(position > 0 ? "," : "")}\"{JsonEncodedText.Encode(key.Name)}\":");
+
+    private void Append(byte[] label, double value, bool isFloat)
+    {
+        var free = buffer.GetSpan(label.Length + LongestNumber);
+        label.CopyTo(free);
+
+        int digits;
+        if (!isFloat)
+            Utf8Formatter.TryFormat((int)value, free[label.Length..], out digits);
+        else if (float.IsFinite((float)value))
+            Utf8Formatter.TryFormat((float)value, free[label.Length..], out digits);
+        else
+            throw new IOException($"{file.Path} cannot hold the value {value}.");
+
+        buffer.Advance(label.Length + digits);
     }
 
     private void Parse(ReadOnlyMemory<byte> contents, double?[] values)

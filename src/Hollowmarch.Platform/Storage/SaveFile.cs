@@ -5,7 +5,7 @@ public sealed class SaveFile(string path) : ISaveFile
 {
     public string Path { get; } = System.IO.Path.GetFullPath(path);
 
-    public string PreviousPath => Path + ".bak";
+    public string PreviousPath => System.IO.Path.ChangeExtension(Path, ".previous" + System.IO.Path.GetExtension(Path));
 
     private string DraftPath => Path + ".tmp";
 

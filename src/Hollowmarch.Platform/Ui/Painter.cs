@@ -1,111 +1,144 @@
 namespace Hollowmarch.Platform.Ui;
 
-/// <summary>Draws one frame, in canvas units.</summary>
-public sealed class Painter(SKCanvas canvas, Sprites sprites, Fonts fonts) : IDisposable
+/// <summary>
+/// Draws one frame, in canvas units. Rasterising curves and letters is what makes a frame slow, so everything is put on
+/// whole pixels and pieced together from plain rectangles and cached images.
+/// </summary>
+public sealed class Painter
 {
     /// <summary>How far a widget may draw beyond its bounds, as a badge or a ribbon does.</summary>
     private const float Overhang = 160;
 
-    private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-    private readonly float pixelsPerUnit = canvas.TotalMatrix.ScaleX;
-    private float alpha = 1;
+    private readonly DisplayList list;
+    private readonly Sprites sprites;
+    private readonly Stamps stamps;
+    private readonly float pixelsPerUnit;
+    private View view;
+
+    internal Painter(DisplayList list, Sprites sprites, Stamps stamps, SKSize canvas, SKRectI pixels)
+    {
+        (this.list, this.sprites, this.stamps) = (list, sprites, stamps);
+        var scale = new SKPoint(pixels.Width / canvas.Width, pixels.Height / canvas.Height);
+        pixelsPerUnit = scale.X;
+        view = new View(pixels.Location, scale, Zoom: 1, Alpha: 1, pixels);
+    }
 
     public void Fill(SKRect rect, SKColor colour, float radius = 0)
     {
-        if (radius > 0)
-        {
-            canvas.DrawRoundRect(rect, radius, radius, Brush(colour));
-            return;
-        }
-
-        // Square edges fall on whole pixels, so that neighbours meet without a seam.
-        Brush(colour).IsAntialias = false;
-        canvas.DrawRect(rect, paint);
+        var box = ToPixels(rect);
+        int corner = Corners(box, radius, int.MaxValue, colour);
+        Plain(new SKRectI(box.Left + corner, box.Top, box.Right - corner, box.Top + corner), colour);
+        Plain(new SKRectI(box.Left, box.Top + corner, box.Right, box.Bottom - corner), colour);
+        Plain(new SKRectI(box.Left + corner, box.Bottom - corner, box.Right - corner, box.Bottom), colour);
     }
 
     /// <summary>A border that lies just inside the rectangle.</summary>
     public void Border(SKRect rect, SKColor colour, float width, float radius = 0)
     {
-        float corner = Math.Max(0, radius - width / 2);
-        canvas.DrawRoundRect(SKRect.Inflate(rect, -width / 2, -width / 2), corner, corner, Brush(colour, width));
+        var box = ToPixels(rect);
+        int thick = Math.Max(1, ToPixels(width));
+        int corner = Corners(box, radius, thick, colour);
+        int side = Math.Max(corner, thick);
+        Plain(new SKRectI(box.Left + corner, box.Top, box.Right - corner, box.Top + thick), colour);
+        Plain(new SKRectI(box.Left + corner, box.Bottom - thick, box.Right - corner, box.Bottom), colour);
+        Plain(new SKRectI(box.Left, box.Top + side, box.Left + thick, box.Bottom - side), colour);
+        Plain(new SKRectI(box.Right - thick, box.Top + side, box.Right, box.Bottom - side), colour);
     }
 
     public void Polygon(SKPoint[] corners, SKColor fill, SKColor border, float borderWidth)
     {
-        using var builder = new SKPathBuilder();
-        builder.AddPoly(corners, close: true);
-        using var path = builder.Detach();
-        canvas.DrawPath(path, Brush(fill));
-        canvas.DrawPath(path, Brush(border, borderWidth));
+        var around = new SKRect(corners.Min(p => p.X), corners.Min(p => p.Y), corners.Max(p => p.X), corners.Max(p => p.Y));
+        around.Inflate(borderWidth, borderWidth);
+        SKPointI[] inside = [.. corners.Select(p => SKPointI.Round(new SKPoint((p.X - around.Left) * pixelsPerUnit, (p.Y - around.Top) * pixelsPerUnit)))];
+        Place(stamps.Polygon(inside, UnzoomedSize(around), fill, border, borderWidth * pixelsPerUnit), around.MidX, around.MidY);
     }
 
     public void Sprite(string path, SKRect rect, SKColor tint, bool mirrored = false)
     {
-        var pixels = new SKSizeI((int)MathF.Round(rect.Width * pixelsPerUnit), (int)MathF.Round(rect.Height * pixelsPerUnit));
-        if (sprites.Raster(path, pixels, tint, mirrored) is not { } image)
-            return;
-
-        var matrix = canvas.TotalMatrix;
-        if (matrix.ScaleX != pixelsPerUnit)
-        {
-            canvas.DrawImage(image, rect, new SKSamplingOptions(SKFilterMode.Linear), Brush(SKColors.White));
-            return;
-        }
-
-        // On whole pixels and unscaled, drawing is little more than a copy.
-        var corner = matrix.MapPoint(rect.Location);
-        canvas.ResetMatrix();
-        Brush(SKColors.White).IsAntialias = false;
-        canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
-        canvas.SetMatrix(matrix);
+        if (ToPixels(rect).IntersectsWith(view.Clip) && sprites.Get(path, UnzoomedSize(rect), tint, mirrored) is { } image)
+            Place(image, rect.MidX, rect.MidY);
     }
 
-    public void Dispose() => paint.Dispose();
-
-    /// <summary>Draws a line of text whose capitals are centred on <paramref name="middle"/>.</summary>
-    internal void Text(string line, float left, float middle, float size, SKColor colour, float strokeWidth = 0) =>
-        canvas.DrawText(line, left, middle + size * Fonts.MiddleToBaseline, SKTextAlign.Left, fonts.At(size), Brush(colour, strokeWidth));
-
-    internal bool IsOutOfView(SKRect bounds) => canvas.QuickReject(SKRect.Inflate(bounds, Overhang, Overhang));
-
-    internal Scope Transform(SKRect about, float scale, float opacity)
+    /// <summary>Draws a line of text centred on a point.</summary>
+    internal void Text(Lettering line, float x, float y)
     {
-        var scope = new Scope(this, scale != 1);
-        if (scale != 1)
-            canvas.Scale(scale, scale, about.MidX, about.MidY);
-        alpha *= opacity;
+        if (line.Text.Length > 0)
+            Place(stamps.Line(line with { Size = line.Size * pixelsPerUnit }), x, y);
+    }
+
+    internal bool IsOutOfView(SKRect bounds) => !ToPixels(SKRect.Inflate(bounds, Overhang, Overhang)).IntersectsWith(view.Clip);
+
+    internal Scope Transform(SKRect about, float zoom, float alpha)
+    {
+        var shift = new SKPoint(about.MidX * view.Scale.X * (1 - zoom), about.MidY * view.Scale.Y * (1 - zoom));
+        var scale = new SKPoint(view.Scale.X * zoom, view.Scale.Y * zoom);
+        return Enter(new View(view.Origin + shift, scale, view.Zoom * zoom, view.Alpha * Math.Min(1, alpha), view.Clip));
+    }
+
+    internal Scope Clip(SKRect rect) => Enter(view with { Clip = Clipped(ToPixels(rect)) });
+
+    private static int Round(float value) => (int)MathF.Floor(value + 0.5f);
+
+    private Scope Enter(View inner)
+    {
+        var scope = new Scope(this, view);
+        view = inner;
         return scope;
     }
 
-    internal Scope Clip(SKRect rect)
+    private SKPoint ToPixels(float x, float y) => new(view.Origin.X + x * view.Scale.X, view.Origin.Y + y * view.Scale.Y);
+
+    private int ToPixels(float length) => Round(length * view.Scale.X);
+
+    private SKRectI ToPixels(SKRect rect)
     {
-        var scope = new Scope(this, savesCanvas: true);
-        canvas.ClipRect(rect);
-        return scope;
+        var (from, to) = (ToPixels(rect.Left, rect.Top), ToPixels(rect.Right, rect.Bottom));
+        return new SKRectI(Round(from.X), Round(from.Y), Round(to.X), Round(to.Y));
     }
 
-    private SKPaint Brush(SKColor colour, float strokeWidth = 0)
+    /// <summary>An image is made for the widget's resting size and stretched while it is zoomed.</summary>
+    private SKSizeI UnzoomedSize(SKRect rect) =>
+        new(Round(rect.Width * view.Scale.X / view.Zoom), Round(rect.Height * view.Scale.Y / view.Zoom));
+
+    private SKRectI Clipped(SKRectI area) => SKRectI.Intersect(area, view.Clip);
+
+    private void Plain(SKRectI area, SKColor colour) => list.Fill(Clipped(area), colour.WithAlpha((byte)(colour.Alpha * view.Alpha)));
+
+    private void Stamp(Raster image, SKRectI place, SKRectI area) =>
+        list.Copy(Clipped(area), image, place, (byte)(byte.MaxValue * view.Alpha));
+
+    private void Place(Raster image, float midX, float midY)
     {
-        paint.IsAntialias = true;
-        paint.Color = colour.WithAlpha((byte)(colour.Alpha * alpha));
-        paint.IsStroke = strokeWidth > 0;
-        paint.StrokeWidth = strokeWidth;
-        return paint;
+        var size = new SKSizeI(Round(image.Size.Width * view.Zoom), Round(image.Size.Height * view.Zoom));
+        var middle = ToPixels(midX, midY);
+        var place = SKRectI.Create(new SKPointI(Round(middle.X - size.Width / 2f), Round(middle.Y - size.Height / 2f)), size);
+        Stamp(image, place, place);
     }
 
-    private SKCanvas Canvas => canvas;
-
-    /// <summary>Puts the opacity, the transform and the clip back as they were.</summary>
-    internal readonly struct Scope(Painter painter, bool savesCanvas) : IDisposable
+    /// <summary>Draws a box's four round corners and returns their radius in pixels.</summary>
+    private int Corners(SKRectI box, float radius, int thickness, SKColor colour)
     {
-        private readonly float alpha = painter.alpha;
-        private readonly int? depth = savesCanvas ? painter.Canvas.Save() : null;
+        int corner = Math.Min(ToPixels(radius), Math.Min(box.Width, box.Height) / 2);
+        if (corner <= 0)
+            return 0;
 
-        public void Dispose()
+        var ring = stamps.Ring(corner, Math.Min(thickness, corner), colour);
+        foreach (var (right, below) in (ReadOnlySpan<(int, int)>)[(0, 0), (1, 0), (0, 1), (1, 1)])
         {
-            painter.alpha = alpha;
-            if (depth is { } count)
-                painter.Canvas.RestoreToCount(count);
+            var place = SKRectI.Create(
+                box.Left + right * (box.Width - 2 * corner), box.Top + below * (box.Height - 2 * corner), 2 * corner, 2 * corner);
+            Stamp(ring, place, SKRectI.Create(place.Left + right * corner, place.Top + below * corner, corner, corner));
         }
+
+        return corner;
+    }
+
+    /// <summary>How units become pixels at present, and which pixels may be touched.</summary>
+    internal readonly record struct View(SKPoint Origin, SKPoint Scale, float Zoom, float Alpha, SKRectI Clip);
+
+    /// <summary>Puts the view back as it was.</summary>
+    internal readonly struct Scope(Painter painter, View outer) : IDisposable
+    {
+        public void Dispose() => painter.view = outer;
     }
 }

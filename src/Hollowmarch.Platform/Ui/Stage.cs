@@ -9,6 +9,8 @@ public sealed class Stage
     private readonly TimeProvider time;
     private readonly Dictionary<string, Func<Scene>> scenes = [];
     private readonly Top top;
+    private readonly Stamps stamps;
+    private readonly DisplayList displayList = new();
     private Scene? scene;
     private string? nextScene;
     private bool waitsForLastFrame;
@@ -20,6 +22,7 @@ public sealed class Stage
     {
         (Size, Sprites, Fonts, this.time) = (size, sprites, fonts, time);
         top = new Top(this);
+        stamps = new Stamps(fonts);
         Pointer = new Pointer(this);
         TakeElapsed();
     }
@@ -127,18 +130,12 @@ public sealed class Stage
     }
 
     /// <summary>Draws the scene into a rectangle of pixels that has the canvas's shape.</summary>
-    public void Draw(SKCanvas canvas, SKRect pixels)
+    public void Draw(SKBitmap frame, SKRectI pixels)
     {
         Settle();
-        using (new SKAutoCanvasRestore(canvas))
-        {
-            canvas.ClipRect(pixels);
-            canvas.Translate(pixels.Location);
-            canvas.Scale(pixels.Width / Size.Width, pixels.Height / Size.Height);
-            using var painter = new Painter(canvas, Sprites, Fonts);
-            top.Render(painter);
-        }
-
+        top.Render(new Painter(displayList, Sprites, stamps, Size, pixels));
+        displayList.Flush(new FrameBuffer(frame));
+        stamps.EndFrame();
         Sprites.EndFrame();
         NeedsFrame = false;
     }

@@ -3,8 +3,6 @@ namespace Hollowmarch.Platform.Ui;
 /// <summary>Text that wraps, then shrinks, to stay inside its bounds. A subclass says what the text is.</summary>
 public abstract class TextBlock(TextStyle style) : Widget
 {
-    private const float OutlineShare = 0.2f;
-
     public TextStyle Style { get; set => Set(ref field, value); } = style;
 
     /// <summary>The text as the player sees it now.</summary>
@@ -38,9 +36,7 @@ public abstract class TextBlock(TextStyle style) : Widget
         float middle = TopOf(layout) + layout.LineHeight / 2;
         foreach (var (text, width) in layout.Lines)
         {
-            if (Style.Outline is { } outline)
-                painter.Text(text, LeftOf(width), middle, layout.Size, outline, layout.Size * OutlineShare);
-            painter.Text(text, LeftOf(width), middle, layout.Size, Style.Colour);
+            painter.Text(new Lettering(text, layout.Size, Style.Colour, Style.Outline), LeftOf(width) + width / 2, middle);
             middle += layout.LineHeight;
         }
     }

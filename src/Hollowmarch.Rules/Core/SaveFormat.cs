@@ -10,6 +10,7 @@ public static class SaveFormat
     public const int EmptyBoardRow = 65535;
 
     private const int None = -1;
+    private const int LogWords = 500;
 
     /// <summary>The story items that a new player finds marked as new.</summary>
     private const int FirstCoutions = 0x100007;
@@ -18,7 +19,7 @@ public static class SaveFormat
     [
         .. GameKeys(),
         .. Each(Heroes.Count, h => [.. HeroKeys(h), .. ListKeys(h), .. StoryAndTownKeys(h)]),
-        .. Each(Heroes.Count, h => Each(5, slot => SavedLogKeys(h, slot))),
+        .. Each(Heroes.Count, h => Each(SavedLogs.SlotCount, slot => SavedLogKeys(h, slot))),
     ];
 
     /// <summary>Gives every saved field the value that it has when nothing is stored.</summary>
@@ -117,16 +118,17 @@ public static class SaveFormat
     private static SaveKey[] ListKeys(int h) =>
     [
         .. Each(10, i => [Int($"MissionStep2_{h}_{i}", s => ref s.g_missionStep2[h, i])]),
-        .. Each(50, i => [Int($"ItemNum{h}_{i}", s => ref s.g_itemNum[h, i], ItemDataControll.NeverObtained)]),
-        .. Each(50, i => Halves($"BukiStk{h}_{i}_", s => ref s.g_bukiStk[h, i])),
-        .. Each(50, i => Halves($"BouguStk{h}_{i}_", s => ref s.g_bouguStk[h, i])),
-        .. Each(50, i => Halves($"AcceStk{h}_{i}_", s => ref s.g_acceStk[h, i])),
+        .. Each(ItemKinds.ITEM_NUM_MAX, i =>
+            [Int($"ItemNum{h}_{i}", s => ref s.g_itemNum[h, i], ItemDataControll.NeverObtained)]),
+        .. Each(SoubiList.Capacity, i => Halves($"BukiStk{h}_{i}_", s => ref s.g_bukiStk[h, i])),
+        .. Each(SoubiList.Capacity, i => Halves($"BouguStk{h}_{i}_", s => ref s.g_bouguStk[h, i])),
+        .. Each(SoubiList.Capacity, i => Halves($"AcceStk{h}_{i}_", s => ref s.g_acceStk[h, i])),
         .. Each(6, i =>
         [
             Int($"SoubiIndex{h}_{i}", s => ref s.g_soubiIndex[h, i], SoubiSlots.Empty),
             Int($"JyukyoLv{h}_{i}", s => ref s.g_jyukyoLv[h, i], 1),
         ]),
-        .. Each(4, i =>
+        .. Each(FacilitySlots.PerKind, i =>
         [
             Int($"MarketLv{h}_{i}", s => ref s.g_marketLv[h, i]),
             Int($"HeisyaLv{h}_{i}", s => ref s.g_heisyaLv[h, i]),
@@ -154,8 +156,8 @@ public static class SaveFormat
             Int($"SubQuestList{h}_{i}", s => ref s.g_subQuestList[h, i], EmptyBoardRow),
             Int($"SubQuestState{h}_{i}", s => ref s.g_subQuestState[h, i]),
         ]),
-        .. Each(500, i => [Int($"ListData{h}_{i}", s => ref s.g_listData[h, i])]),
-        .. Each(7, i => [Int($"MonsterPoint{h}_{i}", s => ref s.g_kunrenMonsterPoint[h, i])]),
+        .. Each(LogWords, i => [Int($"ListData{h}_{i}", s => ref s.g_listData[h, i])]),
+        .. Each(TrainingLevels.KindCount, i => [Int($"MonsterPoint{h}_{i}", s => ref s.g_kunrenMonsterPoint[h, i])]),
     ];
 
     private static SaveKey[] StoryAndTownKeys(int h) =>
@@ -184,7 +186,7 @@ public static class SaveFormat
         Int($"TmpListPnt{h}_{slot}", s => ref s.g_tmplistPnt[h, slot]),
         Int($"TmpListPlace{h}_{slot}", s => ref s.g_tmplistPlace[h, slot]),
         Int($"TmpListMaxHp{h}_{slot}", s => ref s.g_tmplistMaxHp[h, slot]),
-        .. Each(500, i => [Int($"TmpListData{h}_{slot}_{i}", s => ref s.g_tmplistData[h, slot, i])]),
+        .. Each(LogWords, i => [Int($"TmpListData{h}_{slot}_{i}", s => ref s.g_tmplistData[h, slot, i])]),
     ];
 
     private static IEnumerable<SaveKey> Each(int count, Func<int, IEnumerable<SaveKey>> keys) =>

@@ -1,3 +1,4 @@
+using Hollowmarch.Rules.Catalogue;
 using Hollowmarch.Rules.Items;
 
 namespace Hollowmarch.Rules.Core;
@@ -11,10 +12,6 @@ internal sealed class SaveLimits(GameState state)
     private const int MaxDoumeiLv = 30;
     private const int MaxStoryStep = 9;
     private const int MaxChestGrade = 5;
-    private const int MainQuests = 14;
-    private const int SubQuests = 115;
-    private const int FirstSubQuest = 100;
-    private const int MonsterKinds = 71;
     private const int MaxQuestMinutes = 1023;
     private const int LoginMissionLevels = 998;
     private const int LastReviewState = 3;
@@ -108,7 +105,8 @@ internal sealed class SaveLimits(GameState state)
             yield return Outside(0, Production.MaxLevel - 1, FacilitySlots.LevelOf(state, town, state.g_updateIndex[town]));
 
         yield return Outside(0, Treasure.LastIndex, state.g_marketTmp.Row(town));
-        yield return Outside(0, SubQuests - 1, state.g_subQuestList.Row(town).Where(row => row != SaveFormat.EmptyBoardRow));
+        var requests = state.g_subQuestList.Row(town).Where(row => row != SaveFormat.EmptyBoardRow);
+        yield return Outside(0, QuestControll.SubQuestCount - 1, requests);
         yield return First(state.g_subQuestState.Row(town), Undefined);
         yield return Outside(0, 1, state.g_kouekiCycle[town]);
     }
@@ -116,8 +114,7 @@ internal sealed class SaveLimits(GameState state)
     // The quest clock stops counting at the longest countdown, and a time reduction may then add a little to it.
     private static long? BadTimer(double timer) => Unless(Math.Abs(timer) <= 2 * Countdown.Longest, (long)timer);
 
-    private static long? BadQuest(int position) =>
-        Unless(position is (>= 0 and < MainQuests) or (>= FirstSubQuest and < FirstSubQuest + SubQuests), position);
+    private static long? BadQuest(int position) => Unless(QuestControll.Exists(position), position);
 
     private static long? BadLogWord(int word)
     {
@@ -126,7 +123,7 @@ internal sealed class SaveLimits(GameState state)
         bool readable = (word >> 27) switch
         {
             < 0 => false,
-            Monster => parameter < MonsterKinds,
+            Monster => parameter < MonsterKinds.MONSTER_NUM_MAX,
             Item => parameter < ItemKinds.ITEM_NUM_MAX,
             Accessory => parameter < AcceKinds.ACCE_NUM_MAX,
             Effect => Enum.IsDefined((Kouka)parameter),

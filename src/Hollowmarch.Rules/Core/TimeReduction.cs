@@ -23,11 +23,11 @@ public sealed class TimeReduction(GameState state, TimePass timePass, TreasureCo
             return null;
 
         int questLeft = (int)state.g_questTimer[hero];
+        int questHours = Math.Min(questLeft / Seconds.Hour + 1, MostQuestHoursPerAd);
         int hpMissing = Math.Max(state.g_yusyaHp[hero] - state.g_yusyaNowHp[hero], 0);
         return kind switch
         {
-            ClockKind.Quest => new(
-                kind, hero, AdHours: Math.Min(questLeft / Seconds.Hour + 1, MostQuestHoursPerAd), Dia: questLeft / QuestSecondsPerDia + 1),
+            ClockKind.Quest => new(kind, hero, AdHours: questHours, Dia: questLeft / QuestSecondsPerDia + 1),
             ClockKind.Hp => new(kind, hero, AdHours: 0, Dia: hpMissing / HpPerDia + 1),
             _ => new(kind, hero, AdHours: treasures.GetGatyaLv(), TownDia),
         };

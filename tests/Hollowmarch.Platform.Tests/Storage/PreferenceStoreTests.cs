@@ -20,6 +20,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
         store.Save([int.MinValue, 1234.5]);
         store.Save([int.MaxValue, 0.5]);
+        Assert.Throws<IOException>(() => store.Save([0, double.NaN]));
 
         Assert.Equal("""{"Score":2147483647,"Delay":0.5}""", File.ReadAllText(SavePath));
         Assert.Equal([int.MaxValue, 0.5], store.Load());

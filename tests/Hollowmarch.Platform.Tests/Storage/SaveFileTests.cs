@@ -27,7 +27,7 @@ public sealed class SaveFileTests : IDisposable
 
     [Theory]
     [InlineData("save.json.tmp")]
-    [InlineData("save.json.bak")]
+    [InlineData("save.previous.json")]
     public void A_failed_write_is_reported_and_leaves_the_old_contents(string blocked)
     {
         file.Write("old"u8);

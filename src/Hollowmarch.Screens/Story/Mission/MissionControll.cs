@@ -11,7 +11,7 @@ internal sealed class MissionControll : Panel
     private readonly MissionInfoPanel help;
     private readonly ScrollList list = new(MissionRow.RowHeight);
 
-    public MissionControll(SceneContext context, Missions missions) : base(context.Layers.Panels, MissionTexts.Title)
+    public MissionControll(SceneContext context, Missions missions) : base(context.Layers.Panels, HomeTexts.Mission)
     {
         (this.context, this.missions, help) = (context, missions, new MissionInfoPanel(context));
         Frame.Height = FullHeight;

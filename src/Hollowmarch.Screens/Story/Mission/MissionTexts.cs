@@ -2,7 +2,6 @@ namespace Hollowmarch.Screens.Story;
 
 internal static class MissionTexts
 {
-    public static readonly Text Title = new("導きの書", "Mission");
     public static readonly Text HelpTitle = new("詳細", "Detail");
     public static readonly Text Receive = new("受取", "Receive");
     public static readonly Text Detail = new("詳細", "detail");
