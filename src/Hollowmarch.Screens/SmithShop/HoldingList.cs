@@ -11,7 +11,14 @@ internal sealed class HoldingList : Stack
 
     private static readonly Text Empty = new("何も持っていません", "You have none.");
 
-    public HoldingList() => Add([Rows, new Label(Empty, Styles.Note.Centred).ShownWhen(() => Rows.Count == 0)]);
+    public HoldingList() => Add([
+        Rows,
+        new Column(gap: 20, justify: Align.Centre)
+        {
+            new Image(Icons.Item) { Alpha = 0.35f }.Sized(240),
+            new Label(Empty, Styles.Note.At(42).Centred),
+        }.ShownWhen(() => Rows.Count == 0),
+    ]);
 
     public ScrollList Rows { get; } = new(ItemRow.StandardHeight);
 

@@ -23,12 +23,12 @@ internal sealed class ExchangePanel : Page
     /// <summary>A heap of coins, or a rank of shields, that grows with the offer.</summary>
     private static Widget Picture(ExchangeKind kind, int size) => kind == ExchangeKind.Coin
         ? new Image($"Image/icon/gacha_icon_coin{size}")
-        : new Row(gap: -56, justify: Align.Centre) { Enumerable.Range(0, size).Select(_ => new Image(Icons.Troops).Sized(90)) };
+        : new Row(gap: -72, justify: Align.Centre) { Enumerable.Range(0, size).Select(_ => new Image(Icons.Troops).Sized(104)) };
 
     private Row OfferCard(ExchangeOffer offer, int size) => new(gap: 22, padding: 18, Skins.Card)
     {
-        new Stack(padding: 8, Skins.Tile) { Picture(offer.Kind, size) }.Sized(176),
-        new Label(ShopTexts.Offer(offer), Styles.Body.At(38)).Growing(),
+        new Stack(padding: 4, Skins.Tile) { Picture(offer.Kind, size) }.Sized(176),
+        new Label(ShopTexts.Offer(offer), Styles.Body.At(40)).Growing(),
         new Button(ShopTexts.ExchangeButton(offer.Kind), () => till.Ask(ShopTexts.AskExchange(offer), () => GetExchange(offer)))
             .Wide(260).Named($"exchange {offer.Dia}"),
     };

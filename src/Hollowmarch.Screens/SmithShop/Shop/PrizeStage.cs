@@ -2,7 +2,7 @@ using Hollowmarch.Rules.Items;
 
 namespace Hollowmarch.Screens.SmithShop;
 
-/// <summary>The lit stage on which a box wobbles, bursts open and lets its prize rise.</summary>
+/// <summary>The lit stage on which a box waits, bursts open and lets its prize rise.</summary>
 internal sealed class PrizeStage : Stack
 {
     /// <summary>From the tap until the prize has its full size.</summary>
@@ -14,12 +14,14 @@ internal sealed class PrizeStage : Stack
     private const float Radius = 30;
     private const float Rim = 6;
     private const float PrizeSide = 260;
-    private const float PrizeTop = 130;
+    private const float PrizeTop = 160;
+    private const float RaysSide = 580;
     private const float Rise = 330;
 
     private readonly PictureButton box;
     private readonly Image boxImage = new();
-    private readonly Stack flash = new(skin: new BoxSkin(Palette.White, Radius - Rim));
+    private readonly Image hand = new("Image/common/pointer");
+    private readonly Image flash = new("Image/shop/flash");
     private readonly Image rays = new("Image/common/rays");
     private readonly Sparks sparks = new();
     private readonly Image icon = new();
@@ -31,14 +33,15 @@ internal sealed class PrizeStage : Stack
     {
         Height = 920;
         Add([
-            new Stack(skin: new BoxSkin(Palette.Dusk, 60)).Sized(620, 120).Aligned(y: Align.End).Inset(bottom: 20),
-            rays.Sized(760).Aligned(y: Align.Start).Inset(top: -20),
-            (box = new PictureButton(onBox) { boxImage }.Sized(460).Aligned(y: Align.End).Inset(bottom: 30).Named("box")),
-            flash.Aligned(),
+            new Image("Image/shop/stage"),
+            flash,
+            rays.Sized(RaysSide).Aligned(y: Align.Start).Inset(top: PrizeTop + (PrizeSide - RaysSide) / 2),
+            (box = new PictureButton(onBox) { boxImage }.Sized(460).Aligned(y: Align.End).Inset(bottom: 36).Named("box")),
+            hand.Sized(170).Aligned(y: Align.Start).ShownWhen(() => box.Enabled),
             sparks,
             (prize = new Stack(30, Skins.Tile with { Border = Palette.Gold, BorderWidth = 10, Radius = 40 }) { icon }
                 .Sized(PrizeSide).Aligned(y: Align.Start)),
-            (stars = new Stars(() => rank, side: 72, Align.Centre).Aligned(y: Align.Start).Inset(top: 40)),
+            (stars = new Stars(() => rank, side: 72, Align.Centre).Aligned(y: Align.Start).Inset(top: 70)),
         ]);
     }
 
@@ -49,6 +52,7 @@ internal sealed class PrizeStage : Stack
     {
         (boxImage.Path, box.Enabled) = (BoxSprite(kind, isOpen: false), true);
         Reveal(0);
+        Beckon(0);
     }
 
     public void ShowOpen(TreasureLottery kind, Treasure treasure)
@@ -57,8 +61,13 @@ internal sealed class PrizeStage : Stack
         (icon.Path, rank) = (treasure.Sprite, treasure.Info?.Rank ?? 0);
     }
 
-    /// <summary>Makes the closed box breathe, so that it asks to be tapped.</summary>
-    public void Beckon(float seconds) => boxImage.Scale = 1 + 0.04f * MathF.Sin(seconds * 5);
+    /// <summary>Makes the closed box breathe under the pointer, so that it asks to be tapped.</summary>
+    public void Beckon(float seconds)
+    {
+        float beat = MathF.Sin(seconds * 5);
+        boxImage.Scale = 1 + 0.04f * beat;
+        hand.Inset(left: 220, top: 690 + 16 * beat);
+    }
 
     /// <summary>Poses everything as it is that long after the tap.</summary>
     public void Reveal(float seconds)

@@ -48,17 +48,16 @@ internal sealed class SellListPanel : Page
     {
         var row = new ItemRow(thing, thing.Piece is null ? thing.Label : thing.Name, () => ButtonSellList(thing));
         row.Dimmed = !holdings.IsSpare(thing);
+        row.Noting(new PriceTag(Sales.PriceOf(thing)));
         if (thing.Piece is { } piece)
-            row.Trailing(LockButton(thing, piece.SoubiKind));
-        return row
-            .Noting(new PriceTag(Sales.PriceOf(thing)))
-            .Trailing(new Button(SellTexts.Sell, () => ButtonSellList(thing)).Sized(170, 100));
+            row.Trailing(new Label($"☆{piece.Info.Rank}", Styles.Small), LockButton(thing, piece.SoubiKind));
+        return row.Trailing(new Button(SellTexts.Sell, () => ButtonSellList(thing)).Sized(156, 100));
     }
 
     private PictureButton LockButton(Belonging thing, SoubiKind gear) => new PictureButton(() => ButtonSellListLock(gear, thing.SlotValue))
     {
         new Image(Icons.Lock).Sized(76).Bound(icon => icon.Alpha = sales.IsLocked(thing) ? 1 : UnlockedAlpha),
-    }.Wide(92).Named($"lock {thing.SlotValue}");
+    }.Wide(80).Named($"lock {thing.SlotValue}");
 
     private void ButtonSellList(Belonging thing)
     {

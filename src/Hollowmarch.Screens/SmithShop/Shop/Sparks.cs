@@ -25,7 +25,7 @@ internal sealed class Sparks : Widget
             float heading = MathF.PI * (1 + (piece + 0.5f) / Count);
             float reach = flown * float.Lerp(0.55f, 1, piece * Scatter % 1);
             var centre = mouth + new SKPoint(
-                MathF.Cos(heading) * reach * Bounds.Width * 0.47f, MathF.Sin(heading) * reach * Bounds.Height * 0.62f);
+                MathF.Cos(heading) * reach * Bounds.Width * 0.44f, MathF.Sin(heading) * reach * Bounds.Height * 0.58f);
             var (sin, cos) = MathF.SinCos(piece + Spread * 9);
             SKPoint along = new(cos * 18, sin * 18), across = new(-sin * 11, cos * 11);
             painter.Polygon(

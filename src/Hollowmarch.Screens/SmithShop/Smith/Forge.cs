@@ -6,22 +6,22 @@ namespace Hollowmarch.Screens.SmithShop;
 /// <summary>The forge as the player walks in: the master, the smiths who have joined him, and the three slots.</summary>
 internal sealed class Forge : Stack
 {
-    private const float SheetTop = 1010;
+    private const float SheetTop = 1080;
 
     /// <summary>The people stand behind the sheet, which hides them from here down.</summary>
-    private const float Waist = SheetTop + 66;
-    private const float MasterSide = 480;
-    private const float SmithSide = 230;
-    private const float SmithPitch = 200;
+    private const float Waist = SheetTop + 14;
+    private const float MasterSide = 520;
+    private const float SmithSide = 220;
+    private const float SmithPitch = 180;
 
     public Forge(SceneContext context, KajiyaSlots slots, Action<int> onOrder)
     {
         Add(Smith.All.Where(smith => smith.Ope.OpenedBy() is not null).Select((smith, place) => new Image(smith.Face)
-            .At(30 + place * SmithPitch, Waist - SmithSide, SmithSide, SmithSide)
+            .At(26 + place * SmithPitch, Waist - SmithSide, SmithSide, SmithSide)
             .ShownWhen(() => smith.Ope.IsOpen(context.State))));
-        Add(new Image("Image/kajiya/master").At(Canvas.Width - MasterSide + 24, Waist - MasterSide, MasterSide, MasterSide));
-        Add(new Speech(() => LineFor(slots), speaker: new SKPoint(860, 610)).At(580, 420, 470, 150));
-        Add(new Page(KajiyaTexts.Title)
+        Add(new Image("Image/kajiya/master").At(530, Waist - MasterSide, MasterSide, MasterSide));
+        Add(new Speech(() => LineFor(slots), speaker: new SKPoint(790, 596)).At(560, 400, 470, 150));
+        Add(new Page
         {
             Content = new Grid(columns: 1, gap: 14)
             {

@@ -7,6 +7,8 @@ namespace Hollowmarch.Screens.SmithShop;
 /// <summary>What the chosen materials would make, how long it would take and what it would cost.</summary>
 internal sealed class JobPreview : Column
 {
+    public const float CaptionWidth = 166;
+
     private static readonly BoxSkin Anvil = new(Palette.Dusk, 26, Palette.Ink, 5);
     private static readonly TextStyle Caption = Styles.Light.In(Palette.Butter).OneLine;
     private static readonly TextStyle Value = Styles.Light.At(38).OneLine;
@@ -14,13 +16,13 @@ internal sealed class JobPreview : Column
     private readonly KajiyaOrder order;
     private readonly Sounds sounds;
 
-    public JobPreview(KajiyaOrder order, Sounds sounds) : base(gap: 10, new Insets(28, 20), Anvil)
+    public JobPreview(KajiyaOrder order, Sounds sounds) : base(gap: 6, new Insets(28, 20, 20, 20), Anvil)
     {
         (this.order, this.sounds) = (order, sounds);
         Add([
-            new Row(gap: 20)
+            new Row(gap: 14)
             {
-                new Label(KajiyaTexts.Result, Caption).Wide(180),
+                new Label(KajiyaTexts.Result, Caption).Wide(CaptionWidth),
                 new IconTile(() => Result?.Info.Sprite ?? Icons.Unknown, 112),
                 new Label(() => Result?.NameWithKyoka ?? KajiyaTexts.Unknown, Value.At(44)).Growing(),
                 MaxMark(job => job.IsMaxKyoka),
@@ -36,13 +38,13 @@ internal sealed class JobPreview : Column
 
     private Soubi? Result => order.Job?.Result;
 
-    private static Row Line(Text caption, Func<string> icon, Func<Text> value, params IEnumerable<Widget> trailing) => new Row(gap: 14)
+    private static Row Line(Text caption, Func<string> icon, Func<Text> value, params Widget[] trailing) => new Row(gap: 14)
     {
-        new Label(caption, Caption).Wide(150),
+        new Label(caption, Caption).Wide(CaptionWidth),
         new Image(icon).Sized(62),
         new Label(value, Value).Growing(),
         trailing,
-    }.Tall(72);
+    }.Tall(80);
 
     private Text Describe(Func<Soubi, Text> trait) => Result is { } piece ? trait(piece) : Text.Empty;
 

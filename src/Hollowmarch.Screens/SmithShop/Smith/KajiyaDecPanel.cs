@@ -44,15 +44,14 @@ internal sealed class KajiyaDecPanel : Page
 
     private Card SozaiCard(SozaiPos pos) => new Card(() => picker.ButtonKajiyaDecSozai(pos))
     {
-        new Row(gap: 20)
+        new Row(gap: 14)
         {
-            new Label(KajiyaTexts.Of(pos), Styles.Note.OneLine).Wide(180).Inset(left: 12),
-            new IconTile(() => order.Chosen(pos)?.Info.Sprite ?? Icons.Unknown, 112).ShownWhen(() => order.OpeKind.Needs(pos)),
-            new Label(() => order.Chosen(pos)?.Name ?? KajiyaTexts.Select, Styles.Heading).Growing()
-                .ShownWhen(() => order.OpeKind.Needs(pos)),
-            new Image("Image/common/arrow_right").Sized(48).ShownWhen(() => order.OpeKind.Needs(pos)),
+            new Label(KajiyaTexts.Of(pos), Styles.Note.OneLine).Wide(JobPreview.CaptionWidth).Inset(left: 12),
+            new IconTile(() => order.Chosen(pos)?.Info.Sprite ?? Icons.Unknown, 112),
+            new Label(() => order.Chosen(pos)?.Name ?? KajiyaTexts.Select, Styles.Heading).Growing(),
+            new Image("Image/common/arrow_right").Sized(48),
         },
-    }.Tall(140).EnabledWhen(() => order.OpeKind.Needs(pos));
+    }.Tall(140).ShownWhen(() => order.OpeKind.Needs(pos));
 
     private void ButtonKajiyaDecKind(SoubiKind list)
     {

@@ -6,7 +6,6 @@ namespace Hollowmarch.Screens.SmithShop;
 
 internal static class KajiyaTexts
 {
-    public static readonly Text Title = new("鍛冶屋", "Blacksmith");
     public static readonly Text MenuTitle = new("鍛冶屋メニュー", "Blacksmith menu");
     public static readonly Text Unknown = "？？？";
     public static readonly Text Select = new("選択", "select");
