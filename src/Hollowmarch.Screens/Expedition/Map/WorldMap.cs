@@ -7,12 +7,12 @@ internal sealed class WorldMap : Stack
 {
     private const string OpenIcon = "Image/map/map_icon_ongoing";
     private const float IconSide = 110;
-    private const float OtherHeroAlpha = 0.6f;
 
     /// <summary>Around an icon's centre; it takes in the place that is painted above the icon.</summary>
     private static readonly SKRect TapArea = new(-80, -150, 80, IconSide / 2);
 
     private static readonly SKRect TownPlate = SKRect.Create(-135, 92, 270, 58);
+    private static readonly SKColor Faded = Palette.White.WithAlpha(150);
 
     private readonly GameState state;
     private readonly QuestMap map;
@@ -54,7 +54,7 @@ internal sealed class WorldMap : Stack
         new PictureButton(() => onPlace(owner(), position))
         {
             new Image(() => IconOf(owner(), position)).Sized(IconSide).Aligned(y: Align.End)
-                .Bound(icon => icon.Alpha = owner() == state.g_selectChar ? 1 : OtherHeroAlpha),
+                .Bound(icon => icon.Tint = owner() == state.g_selectChar ? Palette.White : Faded),
         }.At(Around(centre, TapArea)).EnabledWhen(() => map.IsOpen(state.g_selectChar, position));
 
     private string? IconOf(int hero, int position)
