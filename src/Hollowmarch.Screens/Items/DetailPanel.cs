@@ -1,3 +1,5 @@
+using Hollowmarch.Rules.Items;
+
 namespace Hollowmarch.Screens.Items;
 
 /// <summary>The popup that describes one thing: its picture, rank and name, its traits, and a few lines about it.</summary>
@@ -11,6 +13,8 @@ internal abstract class DetailPanel(Layers layers, Sounds sounds) : Panel(layers
             new Label(name, Styles.Body.OneLine).Growing(),
             new Label(value, Styles.Heading.In(Palette.Good)),
         }.Tall(96);
+
+    protected static Row Element(Zokusei zokusei) => Trait(ItemTexts.Element, zokusei.Sprite(), zokusei.Name());
 
     protected void Describe(IconTile picture, int rank, Text name, Text info, params IEnumerable<Row> traits)
     {
