@@ -28,10 +28,10 @@ internal sealed class WorldMap : Stack
         Add(WorldLayout.Towns.Select(TownName));
         foreach (var (position, centres) in WorldLayout.Places.Index())
         {
-            if (position == QuestPositions.Central)
-                Add(Place(() => state.g_selectChar, position, centres[0], onPlace).Named("central quest"));
-            else
-                Add(Heroes.All.Select(hero => Place(() => hero, position, centres[hero], onPlace).Named($"{Heroes.Name(hero).En} quest {position}")));
+            Add(position == QuestPositions.Central
+                ? [Place(() => state.g_selectChar, position, centres[0], onPlace).Named("central quest")]
+                : centres.Select((centre, hero) =>
+                    Place(() => hero, position, centre, onPlace).Named($"{Heroes.Name(hero).En} quest {position}")));
         }
 
         Add(WorldLayout.Fogs.Select(fog => new Image(fog.Sprite).At(fog.Area).ShownWhen(() => !IsLifted(fog.Hero, fog.Position))));
@@ -44,10 +44,11 @@ internal sealed class WorldMap : Stack
 
     private static SKRect Around(SKPoint centre, SKRect area) => SKRect.Create(centre + area.Location, area.Size);
 
-    private static Stack TownName(SKPoint centre, int town) => new Stack(new Insets(16, 4), Skins.Plate with { Border = Palette.Of(town) })
-    {
-        new Label(MapTexts.Town(town), Styles.Light.At(32).Centred.OneLine),
-    }.At(Around(centre, TownPlate));
+    private static Stack TownName(SKPoint centre, int town) =>
+        new Stack(new Insets(16, 4), Skins.Plate with { Border = Palette.Of(town) })
+        {
+            new Label(MapTexts.Town(town), Styles.Light.At(32).Centred.OneLine),
+        }.At(Around(centre, TownPlate));
 
     // Even on another hero's map it is the selected hero's progress that decides whether a tap is answered.
     private PictureButton Place(Func<int> owner, int position, SKPoint centre, Action<int, int> onPlace) =>
