@@ -154,8 +154,7 @@ public sealed class TestGame
     public SKBitmap Draw(float scale = 1)
     {
         var bitmap = new SKBitmap((int)(Canvas.Width * scale), (int)(Canvas.Height * scale));
-        using var canvas = new SKCanvas(bitmap);
-        Stage.Draw(canvas, bitmap.Info.Rect);
+        Stage.Draw(bitmap, bitmap.Info.Rect);
         return bitmap;
     }
 

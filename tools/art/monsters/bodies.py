@@ -79,7 +79,8 @@ def quadruped(coat, head, tail, *, pose="stand", marks=NOTHING, paws=None, back=
     """An animal facing left with its head turned to us."""
     def limb(points, colour, top):
         x, y, _ = parse(points)[-1]
-        foot = oval(x - 5, y, leg * .72, 10, paws or colour) + line(f"{x - 11},{y - 7} {x - 11},{y}|{x - 2},{y - 8} {x - 2},{y - 1}", INK, 3)
+        foot = (oval(x - 5, y, leg * .72, 10, paws or colour)
+                + line(f"{x - 11},{y - 7} {x - 11},{y}|{x - 2},{y - 8} {x - 2},{y - 1}", INK, 3))
         return tube(points, colour, top, leg, leg * .9), foot
     far_front, far_hind, front, hind, tilt, place = {
         "stand": ("-46,70 -50,40 -52,10", "42,70 40,40 36,10", "-20,72 -18,40 -20,9", "60,74 72,40 70,9", 0, (-46, 118)),

@@ -7,7 +7,7 @@ PICTURES = {}
 GROUND = 240
 
 # The last file number of each rank, and how much of the box that rank fills.
-RANK_SIZES = ((22, 218), (51, 230), (78, 236), (COUNT, 242))
+RANK_SIZES = ((22, 218), (51, 230), (78, 236), (COUNT, 240))
 
 
 def monster(number, floats=False, aura=None):

@@ -45,13 +45,14 @@ def thief(beaten=False):
     mask = sym("0,84 34,96 90,88! 90,60! 34,52 0,62!", NIGHT).flat()
     look = eyes(74, 30, "dizzy") + mouth("wobble", 32) if beaten else eyes(74, 30, "angry", size=1.25) + mouth("grin", 36, .9).at(6, 0)
     return (gem(AQUA).at(92, 164, 1.3, -20) + sack().at(68, 112, 1.15, -25) + leaf(NIGHT).spread("-80,76,.6,55 -80,74,.55,115")
-            + jelly(GRASS, cap + mask) + ball(0, 144, 11, CREAM) + look)
+            + jelly(GRASS, cap + mask) + ball(0, 144, 11, CREAM) + look).flip()
 
 
 @monster(52)
 def gold(beaten=False):
     ingot = poly("-32,0 -24,24 24,24 32,0", YELLOW) + line("-16,16 4,16", WHITE)
-    facets = poly("-56,128 -40,104 40,104 56,128 0,150", YELLOW).flat() + zigzag("-56,126 -40,104 -60,0|56,126 40,104 60,0|-40,104 40,104", "#c98624", 4)
+    facets = (poly("-56,128 -40,104 40,104 56,128 0,150", YELLOW).flat()
+              + zigzag("-56,126 -40,104 -60,0|56,126 40,104 60,0|-40,104 40,104", "#c98624", 4))
     body = sympoly("50,130 74,96 92,22 74,0", GOLD).mark(facets)
     return (body + ingot.at(4, 130, 1, 0) + face(beaten, eyes(70, 25, "sleepy", size=1.2) + mouth("grin", 36))
             + sparkle(WHITE).spread("-78,118,1.5 80,138,1.1 76,34,.9"))
@@ -70,7 +71,8 @@ def pirate(beaten=False):
 def treasure(beaten=False):
     bands = line("-46,-60 -46,70|46,-60 46,70", GOLD, 13)
     lid = sym("0,46 54,40 76,0!", CRIMSON).mark(bands).at(6, 150, 1, -12)
-    chest = sympoly("84,48 76,0", CRIMSON).mark(bands) + tube("-84,48 84,48", GOLD, 12) + shield(GOLD, rim=GOLD).at(0, 32, .45) + spot(0, 33, 4, 6, INK)
+    chest = (sympoly("84,48 76,0", CRIMSON).mark(bands) + tube("-84,48 84,48", GOLD, 12) + shield(GOLD, rim=GOLD).at(0, 32, .45)
+             + spot(0, 33, 4, 6, INK))
     return ((jelly(VENOM) + face(beaten, eyes(84, 30, "angry", GOLD, 1.4) + mouth("laugh", 56))).at(0, 34, .88) + lid
             + coin().spread("-70,62 -50,58 68,62 -92,14") + gem(AQUA).at(48, 62, 1.3) + chest
             + along("52,50 70,26 92,18", 5, ball(0, 0, 6, WHITE)) + sparkle().spread("-82,140,1.2 98,108"))
@@ -78,7 +80,8 @@ def treasure(beaten=False):
 
 @monster(110)
 def power(beaten=False):
-    muscle = (tube("66,50 108,60 110,104", RED, 30, 32, 22) + ball(92, 72, 19, RED) + ball(106, 116, 21, RED)).fused() + line("96,126 96,114|107,128 107,116", INK, 3.5)
+    muscle = ((tube("66,50 108,60 110,104", RED, 30, 32, 22) + ball(92, 72, 19, RED) + ball(106, 116, 21, RED)).fused()
+              + line("96,126 96,114|107,128 107,116", INK, 3.5))
     band = line("-80,102 0,110 80,102", INK, 25) + line("-80,102 0,110 80,102", CREAM, 17)
     fire = NOTHING if beaten else flame().spread("-46,100,1.3,25 46,100,1.3,-25 0,110,1.75")
     return (fire + muscle.pair() + jelly(RED, band + box(-95, 6, 95, 24, NIGHT)) + star(5, 20, 10, GOLD).at(0, 18)
