@@ -12,4 +12,7 @@ internal static class PerMille
 
     /// <summary>Always draws, even at a rate of 0.</summary>
     public static bool Chance(this Random random, int rate) => random.Next(Whole) < rate;
+
+    /// <summary>The same for the chances of the monster catalogue, which are percent.</summary>
+    public static bool PercentChance(this Random random, int percent) => random.Next(Whole / PerPercent) < percent;
 }

@@ -1,4 +1,6 @@
 using Hollowmarch.Rules.Story;
+using Hollowmarch.Screens.Expedition;
+using Hollowmarch.Screens.Items;
 using Hollowmarch.Screens.Story;
 
 namespace Hollowmarch.Screens.Core;
@@ -8,6 +10,7 @@ internal sealed class GameControll : PlayScene
 {
     private readonly GameState state;
     private readonly RewardAdControll ads;
+    private readonly MenuControll menu;
     private readonly Missions missions;
     private readonly MissionControll missionBook;
     private readonly TalkControll talk;
@@ -18,10 +21,12 @@ internal sealed class GameControll : PlayScene
         state = context.State;
         ads = new RewardAdControll(context, new AdInterlude(context));
         var clock = new ClockPanel(context, ads);
+        var log = new LogControll(context);
+        menu = new MenuControll(context, log.ShowLogPanel);
 
-        var status = new TabScreen();
+        var status = new StateControll(context, clock);
 
-        var map = new TabScreen();
+        var map = new MapControll(context, ads, clock, log, menu);
 
         missions = new Missions(state);
         missionBook = new MissionControll(context, missions);
@@ -95,6 +100,7 @@ internal sealed class GameControll : PlayScene
     private void ButtonMenu()
     {
         Context.Sounds.SndSe1Play("select");
+        menu.ShowMenu();
     }
 
     private void ButtonMission()

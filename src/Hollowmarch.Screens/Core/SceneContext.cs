@@ -1,5 +1,6 @@
 using Hollowmarch.Platform.Services;
 using Hollowmarch.Rules.Items;
+using Hollowmarch.Screens.Items;
 
 namespace Hollowmarch.Screens.Core;
 
@@ -13,6 +14,7 @@ internal sealed class SceneContext
     {
         this.game = game;
         Dialog = new MessageDialog(Layers.Dialog, Sounds);
+        ItemModule = new ItemControll(Layers, Sounds);
         saveNotice = new MessageDialog(Layers.Notices, Sounds);
     }
 
@@ -49,6 +51,9 @@ internal sealed class SceneContext
     public Layers Layers { get; } = [];
 
     public MessageDialog Dialog { get; }
+
+    /// <summary>The item detail popup.</summary>
+    public ItemControll ItemModule { get; }
 
     public bool IsTellingOfFailedSave => saveNotice.IsOpen;
 
