@@ -115,7 +115,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Left to itself, SDL falls back on drivers that show nothing.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new PlatformException("No display was found. Start the game from a desktop, or set DISPLAY.");
         if (SDL_GetCurrentVideoDriver() == "x11")

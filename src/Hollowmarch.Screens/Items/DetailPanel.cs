@@ -16,8 +16,9 @@ internal abstract class DetailPanel(Layers layers, Sounds sounds) : Panel(layers
 
     protected static Row Element(Zokusei zokusei) => Trait(ItemTexts.Element, zokusei.Sprite(), zokusei.Name());
 
-    protected void Describe(IconTile picture, int rank, Text name, Text info, params IEnumerable<Row> traits)
+    protected void Describe(IconTile picture, int rank, Text name, Text info, params Row[] traits)
     {
+        Frame.Width = 920;
         Content = new Column(gap: 14)
         {
             new Stack(padding: new Insets(0, 8)) { picture },

@@ -24,6 +24,6 @@ internal sealed class ItemControll(Layers layers, Sounds sounds) : DetailPanel(l
     public void ShowItemDetailIndex(ItemInfo info) =>
         Describe(info, info.Name, Element((info as SoubiInfo)?.Zokusei ?? Zokusei.ZOKUSEI_NONE));
 
-    private void Describe(ItemInfo info, Text name, params IEnumerable<Row> traits) =>
+    private void Describe(ItemInfo info, Text name, params Row[] traits) =>
         Describe(new IconTile(info.Sprite, PictureSide), info.Rank, name, info.Info, traits);
 }

@@ -11,6 +11,7 @@ internal sealed class MenuShots : ShotList
         Menu("menu-recovery", null, game => game.Tap("Data recovery")),
         Menu("menu-sound", null, game => game.Tap("Sound").Tap("Music")),
         Menu("menu-logs", KeepLogs, game => game.Tap("Log check")),
+        From("menu-logs-save", state => Expeditions.BringBack(state, 0), game => game.Tap("Map").Tap("Log Save")),
         Menu("menu-book", null, game => game.Tap("Item list")),
         Menu("menu-book-early", null, game => game.Tap("Item list").Tap("Sword")),
         Menu("menu-book-last-page", LateGame.SetUp, game => game.Tap("Item list").Tap("Accessory").Tap("previous page")),

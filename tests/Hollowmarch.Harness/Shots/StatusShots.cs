@@ -10,7 +10,7 @@ internal sealed class StatusShots : ShotList
         From("status-leon-resting", Veterans, game => game.Tap("Leon").Tap("Status")),
         From("status-ellis", Veterans, game => game.Tap("Ellis").Tap("Status")),
         From("status-away", state => state.g_mapState[Heroes.Ares] = MapState.Cooperating, game => game.Tap("Status")),
-        From("status-fruit", Veterans, game => game.Tap("Status").Tap("Mysterious fruit")),
+        From("status-fruit", Veterans, game => game.Tap("Status").Tap("eat Mysterious fruit")),
         From("status-list-empty", null, game => game.Tap("Status").Tap("Accessory")),
         From("status-list-swords", Veterans, game => game.Tap("Status").Tap("Sword")),
         From("status-list-armors", Veterans, game => game.Tap("Status").Tap("Armor")),

@@ -9,11 +9,12 @@ internal sealed class LogListPanel(SceneContext context, Action<int, int> showLo
     public void ShowLogList(LogMode mode)
     {
         logMode = mode;
-        Content = new Column(gap: 14)
+        Frame.Height = FullHeight;
+        Content = new Column(gap: 20)
         {
             new Label(MenuTexts.ChooseSlot, Styles.Note.Centred) { Visible = mode == LogMode.Save },
             Enumerable.Range(0, SavedLogs.SlotCount).Select(SlotRow),
-            Button.Close(CloseMenu).Inset(top: 14),
+            Button.Close(CloseMenu),
         };
         Show();
     }
@@ -23,13 +24,13 @@ internal sealed class LogListPanel(SceneContext context, Action<int, int> showLo
         var log = logs.InSlot(Context.Hero, slot);
         return new Card(() => Select(() => ButtonLogData(slot)))
         {
-            new Row(gap: 24)
+            new Row(gap: 28, padding: new Insets(12, 0))
             {
-                new Stack(skin: Skins.Tile) { new Label(Text.Of(slot + 1), Styles.Outlined.At(52)) }.Sized(104),
-                new Label(MenuTexts.LogRow(Context.Hero, log), (log is null ? Styles.Note : Styles.Body).At(38).OneLine).Growing(),
+                new Stack(skin: Skins.Tile) { new Label(Text.Of(slot + 1), Styles.Outlined.At(60)) }.Sized(124),
+                new Label(MenuTexts.LogRow(Context.Hero, log), (log is null ? Styles.Note : Styles.Body).At(42).OneLine).Growing(),
                 new Image("Image/common/icon_log") { Visible = log is not null }.Sized(84),
             },
-        }.Tall(156);
+        }.Growing();
     }
 
     private void ButtonLogData(int slot)

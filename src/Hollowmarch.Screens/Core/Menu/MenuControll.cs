@@ -9,7 +9,7 @@ internal sealed class MenuControll : MenuPage
     public MenuControll(SceneContext context, Action<int, int> showLogPanel) : base(context, HomeTexts.Config)
     {
         logList = new LogListPanel(context, showLogPanel);
-        var dialog = context.Dialog;
+        var (dialog, savePath) = (context.Dialog, context.Saves.Path);
         Content = new Column(gap: 28)
         {
             new Grid(columns: 2, gap: 20)
@@ -18,8 +18,8 @@ internal sealed class MenuControll : MenuPage
                 Entry(MenuTexts.SoundButton, "Image/menu/config_bgm_on", new SoundPanel(context).Show),
                 Entry(MenuTexts.ItemList, "Image/menu/icon_book", new ItemSelectPanel(context).Show),
                 Entry(MenuTexts.MonsterList, "Image/menu/icon_bestiary", new MonsterListPanel(context).ShowBestiary),
-                Entry(MenuTexts.DataTransfer, "Image/menu/icon_transfer", () => dialog.Tell(MenuTexts.HowToBackUp(context.Saves.Path))),
-                Entry(MenuTexts.DataRecovery, "Image/menu/icon_recovery", () => dialog.Tell(MenuTexts.HowToRestore(context.Saves.Path))),
+                Entry(MenuTexts.DataTransfer, "Image/menu/icon_transfer", () => dialog.Tell(MenuTexts.HowToBackUp(savePath))),
+                Entry(MenuTexts.DataRecovery, "Image/menu/icon_recovery", () => dialog.Tell(MenuTexts.HowToRestore(savePath))),
                 Entry(MenuTexts.Help, Icons.Unknown, () => dialog.Tell(MenuTexts.WaitForUpdate)),
                 Entry(MenuTexts.Info, "Image/common/icon_info", () => dialog.Tell(MenuTexts.WaitForUpdate)),
             },

@@ -28,7 +28,7 @@ internal sealed class FruitRow : Grid
                 new Image(() => IsKnown() ? fruit.Sprite : Icons.Unknown).Growing(),
                 new Label(() => $"×{Held()}", Styles.Small.In(Palette.Ink).Centred).ShownWhen(IsKnown),
             },
-        }.Named(fruit.Name.En).Tall(150).EnabledWhen(() => Held() > 0);
+        }.Named($"eat {fruit.Name.En}").Tall(150).EnabledWhen(() => Held() > 0);
     }
 
     private void ButtonKaifukuItem(ItemInfo fruit) => context.Dialog.Ask(StateTexts.UseQuestion(fruit), onYes: () => UseItem(fruit));

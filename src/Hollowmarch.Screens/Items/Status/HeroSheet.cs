@@ -28,7 +28,7 @@ internal sealed class HeroSheet : Frame
                     HeroMeter(() => Level >= Levels.Max ? (1, 1) : (Exp, Levels.GetNextExp(Level))).Sized(388, 36),
                 },
             },
-            new Row(gap: 16)
+            new Row(gap: 24)
             {
                 new Image("Image/common/icon_hp").Sized(76),
                 new Column(gap: 2)
@@ -58,6 +58,6 @@ internal sealed class HeroSheet : Frame
     private Meter HeroMeter(Func<(float, float)> reading) =>
         new Meter(MeterColours[Hero], reading).Bound(meter => meter.Colour = MeterColours[Hero]);
 
-    private IconLine Stat(string icon, Text name, Func<Stats, int> pick) =>
-        new(icon, new Label(() => StateTexts.Stat(name, pick(status.BaseStats(Hero)), pick(status.CalcState(Hero))), Styles.Body.OneLine));
+    private IconLine Stat(string icon, Text name, Func<Stats, int> pick) => new(icon, new Label(
+        () => StateTexts.Stat(name, pick(status.BaseStats(Hero)), pick(status.CalcState(Hero))), Styles.Body.OneLine));
 }

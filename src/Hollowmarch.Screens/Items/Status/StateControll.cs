@@ -13,7 +13,7 @@ internal sealed class StateControll : TabScreen
             new Row(gap: 8)
             {
                 new HeroPortrait(context, () => clock.ButtonClock(ClockKind.Hp)).Growing(),
-                new HeroSheet(context).Wide(612),
+                new HeroSheet(context).Wide(620),
             }.Growing(),
             new Frame(StateTexts.Equipment) { Content = new SlotGrid(context) },
             new Frame(StateTexts.Recovery) { Content = new FruitRow(context) },
