@@ -7,6 +7,7 @@ internal static class Badges
     {
         var bounds = game.Stage.Reachable().Single(found => found.Control.IsCalled(name)).Control.Bounds;
         return game.Stage.Foreground().OfType<Image>().Any(image =>
-            image.Path is "Image/common/icon_caution" or "Image/common/top_new" && bounds.Contains(image.Bounds.MidX, image.Bounds.MidY));
+            image.Path is "Image/common/icon_caution" or "Image/common/top_new"
+            && bounds.Contains(image.Bounds.MidX, image.Bounds.MidY));
     }
 }

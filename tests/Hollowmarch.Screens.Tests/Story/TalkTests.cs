@@ -40,25 +40,14 @@ public class TalkTests
     public void Every_line_of_every_scene_fits_and_what_it_points_at_blinks_in_plain_view(int hero, Language language)
     {
         var game = TestGame.Started(Finished, language).Tap(Heroes.Name(hero).En);
-        foreach (var entry in Enum.GetValues<StoryEntry>())
+        foreach (int scene in Enumerable.Range(1, 9).Prepend(TalkScript.Alliance))
         {
-            if (new StoryBook(game.State).Items(entry).SingleOrDefault(item => item.Scene is not null) is not { Scene: { } scene } item)
-                continue;
-            if (entry == StoryEntry.Episode5)
-                game.Tap("Story").Tap("next page");
-            game.Tap("Story").Tap(entry == StoryEntry.Alliance ? "Alliance Story" : $"Episode {scene}").Tap(item.Title.En);
+            string entry = scene == TalkScript.Alliance ? "Alliance Story" : $"Episode {scene}";
+            if (!game.Tap("Story").CanTap(entry))
+                game.Tap("next page");
+            game.Tap(entry).Tap(StoryBook.ItemOfScene(hero, scene).Title.En);
 
-            int blinking = 0;
-            foreach (var line in TalkScript.Scene(hero, scene))
-            {
-                blinking = line.BlinkPos switch { 0 => 3, not null => 1, null => line.Func == TalkAction.resetBlink ? 0 : blinking };
-                var icons = Blinking(game);
-                Assert.Equal(blinking, icons.Count);
-                Assert.All(icons, icon => Assert.True((line.Text.IsEmpty ? Window : WindowWhileSpeaking).Contains(icon), $"{line}: {icon}"));
-                if (!line.Text.IsEmpty)
-                    Assert.InRange(game.Stage.Foreground().OfType<TextBlock>().Single(text => text.Shown == line.Text.In(language)).ShownSize, 36, 40);
-                game.Tap(Next);
-            }
+            ReadThrough(game, TalkScript.Scene(hero, scene));
 
             Assert.Empty(Blinking(game));
             game.Tap("Story").Tap("Close");
@@ -90,6 +79,24 @@ public class TalkTests
         game.Tap("Skip").AssertShows("South fort");
     }
 
+    private static void ReadThrough(TestGame game, IEnumerable<TalkInfo> lines)
+    {
+        int blinking = 0;
+        foreach (var line in lines)
+        {
+            blinking = line.BlinkPos switch { 0 => 3, not null => 1, null => line.Func == TalkAction.resetBlink ? 0 : blinking };
+            var icons = Blinking(game);
+            var window = line.Text.IsEmpty ? Window : WindowWhileSpeaking;
+            Assert.Equal(blinking, icons.Count);
+            Assert.All(icons, icon => Assert.True(window.Contains(icon), $"Scene {line.No} hides the icon at {icon}."));
+
+            string spoken = line.Text.In(game.State.g_systemLanguage);
+            if (spoken != "")
+                Assert.InRange(game.Stage.Foreground().OfType<TextBlock>().Single(text => text.Shown == spoken).ShownSize, 36, 40);
+            game.Tap(Next);
+        }
+    }
+
     private static void Finished(GameState state)
     {
         LateGame.SetUp(state);
@@ -100,7 +107,7 @@ public class TalkTests
     private static List<SKRect> Blinking(TestGame game)
     {
         game.Stage.Settle();
-        List<(Image Image, string? Path)> before = [.. game.Stage.Root.VisibleTree().OfType<Image>().Select(image => (image, image.Path))];
+        var before = game.Stage.Root.VisibleTree().OfType<Image>().Select(image => (Image: image, image.Path)).ToList();
         game.Wait(0.5).Stage.Settle();
         return [.. before.Where(seen => seen.Image.Path != seen.Path).Select(seen => seen.Image.Bounds)];
     }

@@ -28,7 +28,8 @@ internal sealed class EntryPages : Frame
         {
             Pages.Select((entries, index) => new Column(Gap)
             {
-                entries.Chunk(Columns).Select(row => new Grid(row.Length, Gap) { row.Select(entry => Tile(entry, onEntry)) }.Growing()),
+                entries.Chunk(Columns)
+                    .Select(row => new Grid(row.Length, Gap) { row.Select(entry => Tile(entry, onEntry)) }.Growing()),
             }.Growing().ShownWhen(() => page == index)),
             new Row(gap: 24, justify: Align.Centre)
             {
