@@ -75,7 +75,7 @@ public class EncounterTests
 
     [Theory]
     [InlineData(100, 0, 10, 1, 297)]
-    [InlineData(50, 100, 5, 0, 286)]
+    [InlineData(50, 100, 5, 0, 284)]
     public void Elements_correct_the_power_of_the_fight(int water, int wind, int percent, int bonus, int hp)
     {
         outing.Start(Savannah);

@@ -11,9 +11,6 @@ public class RunSetupTests
 {
     private readonly Outing outing = new();
 
-    private static IEnumerable<SaveKey> RunKeys =>
-        SaveFormat.Keys.Where(key => key.Name.StartsWith("List", StringComparison.Ordinal) && key.Name.First(char.IsDigit) == '0');
-
     private GameState State => outing.State;
 
     private IEnumerable<(LogKind, int)> Events => outing.Log.Select(word => (word.Kind, word.Parameter));
@@ -23,8 +20,14 @@ public class RunSetupTests
     {
         var fresh = new Outing().Start(position: 104, floors: 3).State;
         outing.Start();
-        foreach (var key in RunKeys.Where(key => key.Name != "ListRecover0"))
-            key.Set(State, 7);
+        var runValues = typeof(GameState).GetFields().Where(field => field.Name.StartsWith("g_list", StringComparison.Ordinal));
+        foreach (object? values in runValues.Where(field => field.Name != nameof(State.g_listRecover)).Select(field => field.GetValue(State)))
+        {
+            (values as int[])?[Hero] = 7;
+            (values as float[])?[Hero] = 7;
+            (values as int[,])?[Hero, 9] = 7;
+        }
+
         (State.g_questBattleCnt[Hero], State.g_questAdLock[Hero]) = (1, AdBonus.Coin);
         (State.g_mapState[Hero], State.g_heiryokuCnt[Hero]) = (MapState.AtHome, Troops);
 
@@ -72,17 +75,18 @@ public class RunSetupTests
     }
 
     [Theory]
-    [InlineData(SoubiKind.Buki, KOUKA_DROP_UP, "ListDropUp0", 2)]
+    [InlineData(SoubiKind.Buki, KOUKA_DROP_UP, "DropUp0", 2)]
     [InlineData(SoubiKind.Buki, KOUKA_ENC_DOWN, null, 2)]
     [InlineData(SoubiKind.Bougu, KOUKA_DROP_UP, null, 2)]
-    [InlineData(SoubiKind.Bougu, KOUKA_SPDDOWN_KAIFUKU, "ListKaifukuSpdDown0", 2)]
-    [InlineData(SoubiKind.Bougu, KOUKA_FKT, "ListFkt0", 1)]
-    [InlineData(SoubiKind.Acce, KOUKA_DOKU_KAIHI, "ListKaihiPoison0", 1)]
+    [InlineData(SoubiKind.Bougu, KOUKA_SPDDOWN_KAIFUKU, "KaifukuSpdDown0", 2)]
+    [InlineData(SoubiKind.Bougu, KOUKA_FKT, "Fkt0", 1)]
+    [InlineData(SoubiKind.Acce, KOUKA_DOKU_KAIHI, "KaihiPoison0", 1)]
     public void An_effect_works_only_on_the_gear_that_it_suits(SoubiKind list, Kouka kouka, string? raised, int words)
     {
         const int value = 777;
         outing.Wearing(list, new() { Kouka = kouka, KoukaValue = value }).Start();
 
-        Assert.Equal((raised, words), (RunKeys.SingleOrDefault(key => key.Get(State) == value)?.Name, outing.Log.Count));
+        var holders = SaveFormat.Keys.Where(key => key.Get(State) == value && !key.Name.Contains("Stk", StringComparison.Ordinal));
+        Assert.Equal((raised, words), (holders.SingleOrDefault()?.Name, outing.Log.Count));
     }
 }
