@@ -13,11 +13,15 @@ public static class FacilitySlots
     public const int FirstKyokai = FirstHeisya + PerKind;
     public const int Count = FirstKyokai + PerKind;
 
-    public static int LevelOf(GameState state, int town, int slot) => slot switch
+    public static ref int LevelOf(GameState state, int town, int slot)
     {
-        < FirstMarket => state.g_jyukyoLv[town, slot],
-        < FirstHeisya => state.g_marketLv[town, slot - FirstMarket],
-        < FirstKyokai => state.g_heisyaLv[town, slot - FirstHeisya],
-        _ => state.g_kyokaiLv[town, slot - FirstKyokai],
-    };
+        var (levels, first) = slot switch
+        {
+            < FirstMarket => (state.g_jyukyoLv, 0),
+            < FirstHeisya => (state.g_marketLv, FirstMarket),
+            < FirstKyokai => (state.g_heisyaLv, FirstHeisya),
+            _ => (state.g_kyokaiLv, FirstKyokai),
+        };
+        return ref levels[town, slot - first];
+    }
 }
