@@ -89,8 +89,9 @@ internal sealed class SaveLimits(GameState state)
                 continue;
 
             // One field picks the list that receives the piece, and the low bits of another the list that names it.
-            yield return BadPiece(state.g_kajiyaResult[hero, slot], SoubiKindExtensions.ListOf(state.g_kajiyaKind[hero, slot]));
-            yield return BadPiece(state.g_kajiyaResult[hero, slot], SoubiKindExtensions.ListOf(state.g_kajiyaResultKind[hero, slot] & 0xF));
+            var piece = state.g_kajiyaResult[hero, slot];
+            yield return BadPiece(piece, SoubiKindExtensions.ListOf(state.g_kajiyaKind[hero, slot]));
+            yield return BadPiece(piece, SoubiKindExtensions.ListOf(state.g_kajiyaResultKind[hero, slot] & 0xF));
         }
     }
 

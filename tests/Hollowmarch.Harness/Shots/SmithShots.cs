@@ -15,7 +15,7 @@ internal sealed class SmithShots : ShotList
         From("smith-order-capped", Masterpieces, game => Pick(Menu(game).Tap("Strengthening"), "Basic", "Iron knife+255")),
         From("smith-order-effect", Masterpieces, game => Armours(game)),
         From("smith-order-item", LateGame.SetUp, game =>
-            Pick(Pick(Menu(game).Tap("Item composition").Tap("Accessory"), "Basic", "Anti abnormal bracelet"), "Synthetic", "Happy fruit")),
+            Pick(Pick(Menu(game).Tap("Item composition").Tap("Accessory"), "Basic", "Star ring"), "Synthetic", "Happy fruit")),
         From("smith-order-question", Masterpieces, game => Armours(game).Tap("Decision")),
         From("smith-picker", Masterpieces, game => Menu(game).Tap("Synthetic").Tap("Basic").Tap("Iron knife+255")),
         From("smith-picker-empty", state => state.g_storyStep[Heroes.Ellis] = 4, game =>
@@ -44,7 +44,8 @@ internal sealed class SmithShots : ShotList
     {
         LateGame.SetUp(state);
         state.g_itemGouseiFlag1 = ~0;
-        state.g_bukiStk[Heroes.Ares, 1] = new SoubiData { Kind = BukiKinds.BUKI_NUM_KNIFE, Kyoka = 255, Kouka = Kouka.KOUKA_ATKUP, KoukaValue = 99 };
+        state.g_bukiStk[Heroes.Ares, 1] =
+            new SoubiData { Kind = BukiKinds.BUKI_NUM_KNIFE, Kyoka = 255, Kouka = Kouka.KOUKA_ATKUP, KoukaValue = 99 };
         state.g_bouguStk[Heroes.Ares, 1] = new SoubiData { Kind = BouguKinds.BOUGU_NUM_STEEL_ARM, Kyoka = 120 };
         state.g_bouguStk[Heroes.Ares, 2] = new SoubiData
         {

@@ -10,8 +10,9 @@ public class KajiyaOrderTests
 {
     private const int Slot = 1;
 
-    private readonly Customer leon = new Customer(coins: 10000).Owning(
-        SoubiKind.Buki, Piece(BUKI_NUM_KNIFE, 1), Piece(BUKI_NUM_MAHOU, 2), Piece(BUKI_NUM_KNIFE, 3), Piece(BUKI_NUM_RUNE, 4)).Wearing(3);
+    private readonly Customer leon = new Customer(coins: 10000)
+        .Owning(SoubiKind.Buki, Piece(BUKI_NUM_KNIFE, 1), Piece(BUKI_NUM_MAHOU, 2), Piece(BUKI_NUM_KNIFE, 3), Piece(BUKI_NUM_RUNE, 4))
+        .Wearing(3);
 
     [Theory]
     [InlineData(0, 1, new[] { 0, 3, 4 }, 2)]

@@ -80,7 +80,9 @@ public class KajiyaRecipesTests
         var sword = KajiyaRecipes.ComposeItem(Sword(BUKI_NUM_KNIFE, 0), ITEM_NUM_UP_ATK1);
         var ring = KajiyaRecipes.ComposeItem(Acce(ACCE_NUM_UP_ATK3, 30), ITEM_NUM_UP_ATK1);
 
-        Assert.Equal((Kouka.KOUKA_ATKUP, 5, 0, 43200), (sword.Result.Kouka, sword.Result.Data.KoukaValue, sword.Result.Kyoka, sword.Seconds));
+        Assert.Equal(
+            (Kouka.KOUKA_ATKUP, 5, 0, 43200),
+            (sword.Result.Kouka, sword.Result.Data.KoukaValue, sword.Result.Kyoka, sword.Seconds));
         Assert.Equal((31, 1, 64800), (ring.Result.Data.KoukaValue, ring.Result.Data.Kyoka, ring.Seconds));
     }
 

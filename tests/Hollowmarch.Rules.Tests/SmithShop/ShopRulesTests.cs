@@ -51,7 +51,8 @@ public class ShopRulesTests
     [Fact]
     public void A_bulk_sale_spares_the_worn_the_locked_and_the_higher_ranks()
     {
-        SoubiData worn = Piece(BUKI_NUM_KNIFE, 7), locked = Piece(BUKI_NUM_KNIFE) with { IsLocked = true }, rare = Piece(BUKI_NUM_MASTER);
+        SoubiData worn = Piece(BUKI_NUM_KNIFE, 7), locked = Piece(BUKI_NUM_KNIFE) with { IsLocked = true };
+        var rare = Piece(BUKI_NUM_MASTER);
         var leon = new Customer()
             .Owning(SoubiKind.Buki, Piece(BUKI_NUM_BOKUTOU), rare, Piece(BUKI_NUM_STEEL_KATATE), worn, locked, Piece(BUKI_NUM_KNIFE, 1))
             .Wearing(3);

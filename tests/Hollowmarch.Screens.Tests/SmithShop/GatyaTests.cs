@@ -15,7 +15,9 @@ public class GatyaTests
         game.PauseFor(TimeSpan.Zero).Tap("Close").Tap("dia draw").AssertShows("Not enough dias.");
 
         Assert.Equal((0, before + 1), (game.State.g_diaCnt, Possessions(game)));
-        Assert.Equal(["sound/se/open", "sound/se/up", "sound/se/jyajyan"], game.Desktop.Played.SkipWhile(clip => clip != "sound/se/open").Take(3));
+        Assert.Equal(
+            ["sound/se/open", "sound/se/up", "sound/se/jyajyan"],
+            game.Desktop.Played.SkipWhile(clip => clip != "sound/se/open").Take(3));
     }
 
     [Fact]

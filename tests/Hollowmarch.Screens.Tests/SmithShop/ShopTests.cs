@@ -7,10 +7,12 @@ public class ShopTests
     [Fact]
     public void Each_town_sells_its_own_wares_to_its_own_hero()
     {
-        var game = TestGame.Started().Tap("Shop").Tap("Buy item").Tap("Knight sword").Tap("Yes").AssertShows("Not enough coins.").Tap("OK");
+        var game = TestGame.Started().Tap("Shop").Tap("Buy item")
+            .Tap("Knight sword").Tap("Yes").AssertShows("Not enough coins.").Tap("OK");
 
         game.Tap("Home").Tap("Ellis").Tap("Shop").AssertHides("Knight sword").Tap("Buy item")
-            .Tap("Relief fruit").AssertShows("Buy Relief fruit for 200 coins?").Tap("Yes").AssertShows("You got Relief fruit.").Tap("OK");
+            .Tap("Relief fruit").AssertShows("Buy Relief fruit for 200 coins?")
+            .Tap("Yes").AssertShows("You got Relief fruit.").Tap("OK");
 
         Assert.Equal([1000, 2000, 2800], game.State.g_coinCnt);
         Assert.Equal(1, game.Items.ItemCount(Heroes.Ellis, ItemKinds.ITEM_NUM_KAIFUKU_HP1));
@@ -58,7 +60,8 @@ public class ShopTests
     {
         var game = TestGame.Started(state => state.g_diaCnt = 500).Tap("Leon").Tap("Shop").Tap(section);
 
-        game.Tap("exchange 500").Tap("Yes").AssertShows(receipt).Tap("OK").Tap("exchange 100").Tap("Yes").AssertShows("Not enough dias.");
+        game.Tap("exchange 500").Tap("Yes").AssertShows(receipt).Tap("OK")
+            .Tap("exchange 100").Tap("Yes").AssertShows("Not enough dias.");
 
         Assert.Equal((0, coins, troops), (game.State.g_diaCnt, game.State.g_coinCnt[1], game.State.g_heiryokuCnt[1]));
     }

@@ -92,7 +92,8 @@ public class SmithTests
     [Fact]
     public void The_catalogue_wraps_and_shows_only_what_was_met_and_tried()
     {
-        var game = TestGame.Started(state => state.g_itemGouseiFlag1 = 0b11).Tap("Smith").Tap("Slot 1").Tap("Strengthening").Tap("Detail");
+        var game = TestGame.Started(state => state.g_itemGouseiFlag1 = 0b11)
+            .Tap("Smith").Tap("Slot 1").Tap("Strengthening").Tap("Detail");
 
         game.Tap("Item composition list").AssertShows("No1 Relief fruit").AssertShows("No2 ？？？？？");
         Assert.Single(game.Stage.Texts(), "MAX HP up");

@@ -30,7 +30,8 @@ internal sealed class GatyaPanel : Page
                 }.Growing(),
             },
             Offer(TreasureLottery.GatyaFree, GatyaTexts.FreeTitle, () => GatyaTexts.FreeInfo,
-                new Button(ClockTexts.AdButton, ButtonGatyaFree, ButtonKind.Secondary, Icons.Ad).EnabledWhen(() => ads.Allowance.IsAvailable)),
+                new Button(ClockTexts.AdButton, ButtonGatyaFree, ButtonKind.Secondary, Icons.Ad)
+                    .EnabledWhen(() => ads.Allowance.IsAvailable)),
             Offer(TreasureLottery.GatyaDia, GatyaTexts.DiaTitle, () => GatyaTexts.DiaInfo(gatya.Level),
                 new Button(Text.Empty, ButtonGatyaDia, icon: Icons.Dia).Named("dia draw")
                     .Bound(button => button.Caption = GatyaTexts.DiaButton(gatya.Level))),

@@ -75,7 +75,7 @@ internal sealed class PrizeStage : Stack
         float grown = Math.Clamp((seconds - RiseFrom) / (RevealSeconds - RiseFrom), 0, 1);
         flash.Alpha = seconds < FlashPeak ? seconds / FlashPeak : Math.Max(0, 1 - (seconds - FlashPeak) / FlashFade);
         boxImage.Scale = 1 + 0.2f * MathF.Sin(Math.Min(seconds / RiseFrom, 1) * MathF.PI);
-        (prize.Scale, rays.Scale, sparks.Spread) = (grown, grown, grown);
+        (prize.Scale, rays.Alpha, sparks.Spread) = (grown, grown, grown);
         prize.Inset(top: PrizeTop + Rise * (1 - grown) * (1 - grown));
         stars.Alpha = MathF.Floor(grown);
     }

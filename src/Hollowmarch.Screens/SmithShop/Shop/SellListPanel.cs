@@ -54,10 +54,11 @@ internal sealed class SellListPanel : Page
         return row.Trailing(new Button(SellTexts.Sell, () => ButtonSellList(thing)).Sized(156, 100));
     }
 
-    private PictureButton LockButton(Belonging thing, SoubiKind gear) => new PictureButton(() => ButtonSellListLock(gear, thing.SlotValue))
-    {
-        new Image(Icons.Lock).Sized(76).Bound(icon => icon.Alpha = sales.IsLocked(thing) ? 1 : UnlockedAlpha),
-    }.Wide(80).Named($"lock {thing.SlotValue}");
+    private PictureButton LockButton(Belonging thing, SoubiKind gear) =>
+        new PictureButton(() => ButtonSellListLock(gear, thing.SlotValue))
+        {
+            new Image(Icons.Lock).Sized(76).Bound(icon => icon.Alpha = sales.IsLocked(thing) ? 1 : UnlockedAlpha),
+        }.Wide(80).Named($"lock {thing.SlotValue}");
 
     private void ButtonSellList(Belonging thing)
     {

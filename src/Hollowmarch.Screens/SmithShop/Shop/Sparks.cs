@@ -3,12 +3,13 @@ namespace Hollowmarch.Screens.SmithShop;
 /// <summary>Confetti that fans out from an opened box.</summary>
 internal sealed class Sparks : Widget
 {
-    private const int Count = 36;
+    private const int Count = 24;
 
     /// <summary>Steps of this share of a range never line up, which scatters the pieces without a draw.</summary>
     private const float Scatter = 0.618f;
 
-    private static readonly IReadOnlyList<SKColor> Colours = [Palette.Gold, Palette.Coral, Palette.Sky, Palette.Grass, Palette.Parchment];
+    private static readonly IReadOnlyList<SKColor> Colours =
+        [Palette.Gold, Palette.Coral, Palette.Sky, Palette.Grass, Palette.Parchment];
 
     /// <summary>How far the pieces have flown, from 0 to 1.</summary>
     public float Spread { get; set => Set(ref field, value); }

@@ -29,7 +29,8 @@ internal static class GuideTexts
             + "※合成素材の強化値は0になります\n\n"
             + "同じアイテム同士を合成した場合はランク-1の値分更に強化されます\n\n"
             + "※合成素材はなくなります",
-            "Overwrites the enhancement value of weapon(armor) selected in basic material with the enhancement value of weapon(armor) selected in synthetic material.\n\n"
+            "Overwrites the enhancement value of weapon(armor) selected in basic material "
+            + "with the enhancement value of weapon(armor) selected in synthetic material.\n\n"
             + "※Synthetic material enhancement value is reset to 0\n\n"
             + "If basic material and synthetic material are same, it will be further strengthened with value of 'rank-1'.\n\n"
             + "Synthetic material disappears."),
@@ -38,7 +39,8 @@ internal static class GuideTexts
             + "※合成素材の合成した属性、アイテム効果はなくなります\n\n"
             + "アクセサリは同じ効果同士で合成した場合のみ効果が強化されます\n\n"
             + "※合成素材はなくなります",
-            "Overwrites the weapon(armor) element and item effects selected in basic material with element and item effects selected in synthetic material.\n\n"
+            "Overwrites the weapon(armor) element and item effects selected in basic material "
+            + "with element and item effects selected in synthetic material.\n\n"
             + "※Synthesized attribute and item effect of synthetic material will disappear\n\n"
             + "Accessary is only enhanced when combined with same effect.\n\n"
             + "※Synthetic material disappears"),
@@ -46,7 +48,8 @@ internal static class GuideTexts
             "基本素材で選択した武器、防具、アクセサリに合成素材で選択したアイテムの効果を付与します\n同じ効果のアイテムを選択した場合は効果値が強化されます\n\n"
             + "※合成素材で選択したアイテムはなくなります\n\n"
             + "※属性が闇の場合、付与したアイテム効果はクエスト中発動しません",
-            "Gives effect of item selected in synthetic material to weapon(armor, accessory) selected in basic material.\nIf you select an item with same effect, effect value will be enhanced.\n\n"
+            "Gives effect of item selected in synthetic material to weapon(armor, accessory) selected in basic material.\n"
+            + "If you select an item with same effect, effect value will be enhanced.\n\n"
             + "※Items selected in synthetic materials will disappear\n\n"
             + "※If element is dark, added item effect will not be activated during the quest"),
         _ => new(

@@ -67,7 +67,7 @@ internal sealed class KajiyaDetailItemPanel : Page
         if (!collection.IsFound(item))
             return Entry(Icons.Unknown, number + CommonTexts.Unknown, _ => CommonTexts.Unknown);
 
-        return Entry(
-            item.Sprite, number + item.Name, list => guide.IsKnown(kind) ? GouseiGuide.GetItemGouseiKouka(list, kind) : CommonTexts.Unknown);
+        return Entry(item.Sprite, number + item.Name, list =>
+            guide.IsKnown(kind) ? GouseiGuide.GetItemGouseiKouka(list, kind) : CommonTexts.Unknown);
     }
 }
