@@ -23,7 +23,7 @@ internal static class DesktopGame
         using var sprites = new Sprites(assets);
 
         // The first sprite takes long to load, so it does that while the window opens.
-        var icon = Task.Run(() => sprites.Raster("Image/common/app_icon", new SKSizeI(256, 256), SKColors.White));
+        var icon = Task.Run(() => sprites.Get("Image/common/app_icon", new SKSizeI(256, 256), SKColors.White));
         using var fonts = Fonts.FindJapanese();
         using var window = new GameWindow(Name, Canvas.Size);
         using var audio = new SdlAudio(assets);
@@ -47,7 +47,7 @@ internal static class DesktopGame
         game.Stage.Update();
 
         if (icon.Result is { } picture)
-            window.SetIcon(picture);
+            window.SetIcon(picture.Bitmap);
         new FrameLoop(window, game.Stage).Run(notifications.FireDue);
         if (game.IsUnsaved)
             throw new PlatformException($"The game could not be saved. Check that {folder.Path} can be written and has room.");

@@ -55,6 +55,10 @@ public sealed class TestGame
     public static TestGame Started(Action<GameState>? setUp = null, Language language = Language.English, Random? random = null) =>
         new TestGame(SaveOf(setUp), language, random).Tap("Start").AssertScene(SceneNames.Game);
 
+    /// <summary>At the first line of the welcome, having just agreed to the terms.</summary>
+    public static TestGame FirstStart(Language language = Language.English) =>
+        new TestGame(device: language).Tap("Start").Tap("Play after agreeing to the terms of use.").Tap("Start");
+
     /// <summary>The save of a new game that is past its welcome.</summary>
     public static MemorySaveFile SaveOf(Action<GameState>? setUp = null)
     {
@@ -150,8 +154,7 @@ public sealed class TestGame
     public SKBitmap Draw(float scale = 1)
     {
         var bitmap = new SKBitmap((int)(Canvas.Width * scale), (int)(Canvas.Height * scale));
-        using var canvas = new SKCanvas(bitmap);
-        Stage.Draw(canvas, bitmap.Info.Rect);
+        Stage.Draw(bitmap, bitmap.Info.Rect);
         return bitmap;
     }
 

@@ -24,6 +24,6 @@ public abstract class FrameBenchmark
     protected void Redraw(TestGame game)
     {
         game.Stage.Invalidate();
-        game.Stage.Draw(canvas, frame.Info.Rect);
+        game.Stage.Draw(frame, frame.Info.Rect);
     }
 }

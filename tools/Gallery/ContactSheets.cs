@@ -36,8 +36,8 @@ internal static class ContactSheets
             var (x, y) = (index % Columns * Cell.Width + 4, index / Columns * Cell.Height + 6);
             var small = SKRect.Create(x + Large + 4, y + Large - Small, Small, Small);
             canvas.DrawRect(small, dusk);
-            canvas.DrawImage(sprites.Raster(path, new SKSizeI(Large, Large), SKColors.White), x, y, SKSamplingOptions.Default);
-            canvas.DrawImage(sprites.Raster(path, new SKSizeI(Small, Small), SKColors.White), small.Location, SKSamplingOptions.Default);
+            canvas.DrawBitmap(sprites.Get(path, new SKSizeI(Large, Large), SKColors.White)!.Bitmap, x, y, SKSamplingOptions.Default);
+            canvas.DrawBitmap(sprites.Get(path, new SKSizeI(Small, Small), SKColors.White)!.Bitmap, small.Location, SKSamplingOptions.Default);
             canvas.DrawText(Path.GetFileName(path), x, y + Large + 20, SKTextAlign.Left, font, ink);
         }
 

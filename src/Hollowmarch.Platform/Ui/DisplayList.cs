@@ -12,21 +12,19 @@ internal sealed class DisplayList
     public void Fill(SKRectI area, SKColor colour) => Add(new Piece(area, colour, null, default), isOpaque: colour.Alpha == byte.MaxValue);
 
     /// <summary>Shows, within <paramref name="area"/>, an image that lies over <paramref name="place"/>.</summary>
-    public void Copy(SKRectI area, SKImage image, SKRect place, byte alpha) => Add(
+    public void Copy(SKRectI area, Raster image, SKRectI place, byte alpha) => Add(
         new Piece(area, SKColors.White.WithAlpha(alpha), image, place),
-        isOpaque: alpha == byte.MaxValue && IsLarge(area) && image.AlphaType == SKAlphaType.Opaque);
+        isOpaque: alpha == byte.MaxValue && image.IsOpaque);
 
     /// <summary>Draws everything and empties the list.</summary>
-    public void Flush(SKCanvas canvas)
+    public void Flush(FrameBuffer frame)
     {
-        using var paint = new SKPaint();
         int nextCover = 0;
         for (int i = 0; i < pieces.Count; i++)
         {
             if (nextCover < covers.Count && covers[nextCover].Index == i)
                 nextCover++;
-            paint.Color = pieces[i].Colour;
-            DrawUncovered(canvas, paint, pieces[i], pieces[i].Area, nextCover);
+            DrawUncovered(frame, pieces[i], pieces[i].Area, nextCover);
         }
 
         pieces.Clear();
@@ -37,19 +35,6 @@ internal sealed class DisplayList
 
     private static bool IsVoid(SKRectI area) => area.Width <= 0 || area.Height <= 0;
 
-    private static void Draw(SKCanvas canvas, SKPaint paint, in Piece piece, SKRect area)
-    {
-        if (piece.Image is not { } image)
-        {
-            canvas.DrawRect(area, paint);
-            return;
-        }
-
-        var (place, scaleX, scaleY) = (piece.Place, image.Width / piece.Place.Width, image.Height / piece.Place.Height);
-        var source = SKRect.Create((area.Left - place.Left) * scaleX, (area.Top - place.Top) * scaleY, area.Width * scaleX, area.Height * scaleY);
-        canvas.DrawImage(image, source, area, new SKSamplingOptions(scaleX == 1 ? SKFilterMode.Nearest : SKFilterMode.Linear), paint);
-    }
-
     private void Add(Piece piece, bool isOpaque)
     {
         if (IsVoid(piece.Area) || piece.Colour.Alpha == 0)
@@ -59,7 +44,7 @@ internal sealed class DisplayList
         pieces.Add(piece);
     }
 
-    private void DrawUncovered(SKCanvas canvas, SKPaint paint, in Piece piece, SKRectI area, int firstCover)
+    private void DrawUncovered(FrameBuffer frame, in Piece piece, SKRectI area, int firstCover)
     {
         if (IsVoid(area))
             return;
@@ -71,15 +56,18 @@ internal sealed class DisplayList
             if (!IsLarge(hidden))
                 continue;
 
-            DrawUncovered(canvas, paint, piece, area with { Bottom = hidden.Top }, i + 1);
-            DrawUncovered(canvas, paint, piece, area with { Top = hidden.Bottom }, i + 1);
-            DrawUncovered(canvas, paint, piece, hidden with { Left = area.Left, Right = hidden.Left }, i + 1);
-            DrawUncovered(canvas, paint, piece, hidden with { Left = hidden.Right, Right = area.Right }, i + 1);
+            DrawUncovered(frame, piece, area with { Bottom = hidden.Top }, i + 1);
+            DrawUncovered(frame, piece, area with { Top = hidden.Bottom }, i + 1);
+            DrawUncovered(frame, piece, hidden with { Left = area.Left, Right = hidden.Left }, i + 1);
+            DrawUncovered(frame, piece, hidden with { Left = hidden.Right, Right = area.Right }, i + 1);
             return;
         }
 
-        Draw(canvas, paint, piece, area);
+        if (piece.Image is { } image)
+            frame.Copy(area, image, piece.Place, piece.Colour.Alpha);
+        else
+            frame.Fill(area, piece.Colour);
     }
 
-    private readonly record struct Piece(SKRectI Area, SKColor Colour, SKImage? Image, SKRect Place);
+    private readonly record struct Piece(SKRectI Area, SKColor Colour, Raster? Image, SKRectI Place);
 }

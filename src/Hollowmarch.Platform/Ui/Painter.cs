@@ -55,7 +55,7 @@ public sealed class Painter
 
     public void Sprite(string path, SKRect rect, SKColor tint, bool mirrored = false)
     {
-        if (ToPixels(rect).IntersectsWith(view.Clip) && sprites.Raster(path, UnzoomedSize(rect), tint, mirrored) is { } image)
+        if (ToPixels(rect).IntersectsWith(view.Clip) && sprites.Get(path, UnzoomedSize(rect), tint, mirrored) is { } image)
             Place(image, rect.MidX, rect.MidY);
     }
 
@@ -104,12 +104,12 @@ public sealed class Painter
 
     private void Plain(SKRectI area, SKColor colour) => list.Fill(Clipped(area), colour.WithAlpha((byte)(colour.Alpha * view.Alpha)));
 
-    private void Stamp(SKImage image, SKRectI place, SKRectI area) =>
+    private void Stamp(Raster image, SKRectI place, SKRectI area) =>
         list.Copy(Clipped(area), image, place, (byte)(byte.MaxValue * view.Alpha));
 
-    private void Place(SKImage image, float midX, float midY)
+    private void Place(Raster image, float midX, float midY)
     {
-        var size = new SKSizeI(Round(image.Width * view.Zoom), Round(image.Height * view.Zoom));
+        var size = new SKSizeI(Round(image.Size.Width * view.Zoom), Round(image.Size.Height * view.Zoom));
         var middle = ToPixels(midX, midY);
         var place = SKRectI.Create(new SKPointI(Round(middle.X - size.Width / 2f), Round(middle.Y - size.Height / 2f)), size);
         Stamp(image, place, place);

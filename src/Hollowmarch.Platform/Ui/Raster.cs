@@ -1,20 +1,38 @@
+using System.Runtime.InteropServices;
+
 namespace Hollowmarch.Platform.Ui;
 
-internal static class Raster
+/// <summary>A picture that was drawn once, to be copied into many frames.</summary>
+public sealed class Raster : IDisposable
 {
-    /// <summary>Draws onto a transparent image of that size.</summary>
-    public static SKImage Draw(SKSizeI size, Action<SKCanvas> draw)
+    private readonly IntPtr pixels;
+
+    /// <param name="draw">Draws onto a transparent canvas of that size.</param>
+    internal Raster(SKSizeI size, Action<SKCanvas> draw)
     {
-        var bitmap = new SKBitmap(Math.Max(1, size.Width), Math.Max(1, size.Height));
-        using (var canvas = new SKCanvas(bitmap))
+        Size = new SKSizeI(Math.Max(1, size.Width), Math.Max(1, size.Height));
+        Bitmap = new SKBitmap(Size.Width, Size.Height);
+        using (var canvas = new SKCanvas(Bitmap))
         {
             canvas.Clear();
             draw(canvas);
         }
 
-        // An image known to be opaque is copied instead of blended, and hides what lies behind it.
-        using var pixels = bitmap.PeekPixels();
-        using var typed = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return SKImage.FromPixels(typed, (_, _) => bitmap.Dispose());
+        Bitmap.SetImmutable();
+        pixels = Bitmap.GetPixels();
+        IsOpaque = !MemoryMarshal.Cast<byte, uint>(Bitmap.GetPixelSpan()).ContainsAnyInRange(0u, 0xfeffffff);
     }
+
+    public SKBitmap Bitmap { get; }
+
+    public SKSizeI Size { get; }
+
+    /// <summary>An opaque raster is copied instead of blended, and hides what lies behind it.</summary>
+    internal bool IsOpaque { get; }
+
+    internal long Bytes => (long)Size.Width * Size.Height * sizeof(uint);
+
+    public void Dispose() => Bitmap.Dispose();
+
+    internal unsafe ReadOnlySpan<uint> Row(int y) => new((uint*)pixels + y * Size.Width, Size.Width);
 }

@@ -8,12 +8,12 @@ internal sealed class RasterCache<TKey>(long budget) : IDisposable where TKey : 
     private long bytes;
 
     /// <summary>The image for that key, which is good until the end of the frame.</summary>
-    public SKImage Get<TSource>(TKey key, TSource source, Func<TKey, TSource, SKImage> make)
+    public Raster Get<TSource>(TKey key, TSource source, Func<TKey, TSource, Raster> make)
     {
         if (!entries.TryGetValue(key, out var entry))
         {
             entries[key] = entry = new Entry(make(key, source));
-            bytes += entry.Bytes;
+            bytes += entry.Image.Bytes;
         }
 
         entry.LastFrame = frame;
@@ -30,7 +30,7 @@ internal sealed class RasterCache<TKey>(long budget) : IDisposable where TKey : 
             {
                 if (bytes <= budget * 7 / 8)
                     break;
-                bytes -= entry.Bytes;
+                bytes -= entry.Image.Bytes;
                 entry.Image.Dispose();
                 entries.Remove(key);
             }
@@ -47,11 +47,9 @@ internal sealed class RasterCache<TKey>(long budget) : IDisposable where TKey : 
         bytes = 0;
     }
 
-    private sealed class Entry(SKImage image)
+    private sealed class Entry(Raster image)
     {
-        public SKImage Image { get; } = image;
-
-        public long Bytes { get; } = image.Info.BytesSize64;
+        public Raster Image { get; } = image;
 
         public long LastFrame { get; set; }
     }

@@ -16,7 +16,7 @@ public sealed class Sprites(AssetFolder assets) : IDisposable
     public IEnumerable<string> Missing => pictures.Where(entry => entry.Value is null).Select(entry => entry.Key);
 
     /// <summary>The sprite centred in an image of that size. The image is good until the end of the frame.</summary>
-    public SKImage? Raster(string path, SKSizeI size, SKColor tint, bool mirrored = false) =>
+    public Raster? Get(string path, SKSizeI size, SKColor tint, bool mirrored = false) =>
         size is { Width: > 0, Height: > 0 } && Picture(path) is { } picture
             ? rasters.Get(new Key(path, size, tint, mirrored), picture, Rasterise)
             : null;
@@ -50,7 +50,7 @@ public sealed class Sprites(AssetFolder assets) : IDisposable
         return SKPicture.Deserialize(commands);
     }
 
-    private static SKImage Rasterise(Key key, SKPicture picture) => Ui.Raster.Draw(key.Size, canvas =>
+    private static Raster Rasterise(Key key, SKPicture picture) => new(key.Size, canvas =>
     {
         var (size, box) = (key.Size, picture.CullRect);
         float scale = Math.Min(size.Width / box.Width, size.Height / box.Height);

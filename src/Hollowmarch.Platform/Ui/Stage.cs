@@ -130,11 +130,11 @@ public sealed class Stage
     }
 
     /// <summary>Draws the scene into a rectangle of pixels that has the canvas's shape.</summary>
-    public void Draw(SKCanvas canvas, SKRectI pixels)
+    public void Draw(SKBitmap frame, SKRectI pixels)
     {
         Settle();
         top.Render(new Painter(displayList, Sprites, stamps, Size, pixels));
-        displayList.Flush(canvas);
+        displayList.Flush(new FrameBuffer(frame));
         stamps.EndFrame();
         Sprites.EndFrame();
         NeedsFrame = false;

@@ -10,17 +10,17 @@ internal sealed class Stamps(Fonts fonts)
     private readonly RasterCache<Lettering> lines = new(CacheBytes);
 
     /// <summary>A ring, or a disc if it is as wide as its radius. Its quarters are the corners of a round box.</summary>
-    public SKImage Ring(int radius, int width, SKColor colour) => rings.Get((radius, width, colour), 0, static (ring, _) =>
-        Raster.Draw(new SKSizeI(2 * ring.Radius, 2 * ring.Radius), canvas =>
+    public Raster Ring(int radius, int width, SKColor colour) => rings.Get((radius, width, colour), 0, static (ring, _) =>
+        new Raster(new SKSizeI(2 * ring.Radius, 2 * ring.Radius), canvas =>
         {
             using var paint = Brush(ring.Colour, ring.Width < ring.Radius ? ring.Width : 0);
             canvas.DrawCircle(ring.Radius, ring.Radius, ring.Radius - paint.StrokeWidth / 2, paint);
         }));
 
     /// <param name="corners">Measured from the image's top left.</param>
-    public SKImage Polygon(SKPointI[] corners, SKSizeI size, SKColor fill, SKColor border, float width) =>
+    public Raster Polygon(SKPointI[] corners, SKSizeI size, SKColor fill, SKColor border, float width) =>
         polygons.Get((string.Concat(corners), fill, border, width), (corners, size), static (look, shape) =>
-            Raster.Draw(shape.size, canvas =>
+            new Raster(shape.size, canvas =>
             {
                 using var builder = new SKPathBuilder();
                 builder.AddPoly([.. shape.corners.Select(corner => (SKPoint)corner)], close: true);
@@ -32,11 +32,11 @@ internal sealed class Stamps(Fonts fonts)
             }));
 
     /// <summary>A line of text, centred in its image.</summary>
-    public SKImage Line(Lettering line) => lines.Get(line, fonts, static (line, fonts) =>
+    public Raster Line(Lettering line) => lines.Get(line, fonts, static (line, fonts) =>
     {
         var font = fonts.At(line.Size);
         var size = new SKSize(font.MeasureText(line.Text) + line.Size / 2, line.Size * 1.6f).ToSizeI();
-        return Raster.Draw(size, canvas =>
+        return new Raster(size, canvas =>
         {
             var origin = new SKPoint(size.Width / 2f, size.Height / 2f + line.Size * Fonts.MiddleToBaseline);
             using var outline = Brush(line.Outline ?? SKColors.Transparent, line.Size * Lettering.OutlineShare);

@@ -49,10 +49,11 @@ public sealed unsafe class GameWindow : IDisposable
         ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
         : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
 
-    public void SetIcon(SKImage icon)
+    public void SetIcon(SKBitmap icon)
     {
         using var bitmap = new SKBitmap(icon.Width, icon.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        icon.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        using (var premultiplied = icon.PeekPixels())
+            premultiplied.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         var surface = SDL_CreateSurfaceFrom(
             bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);
@@ -80,8 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
             frame.Erase(SKColors.Black);
         }
 
-        using (var canvas = new SKCanvas(frame))
-            stage.Draw(canvas, Letterbox(surface->w, surface->h));
+        stage.Draw(frame, Letterbox(surface->w, surface->h));
         SDL_ConvertPixels(
             frame.Width, frame.Height, OpaqueFormat, frame.GetPixels(), frame.RowBytes, surface->format, surface->pixels, surface->pitch);
         SDL_UpdateWindowSurface(window);
@@ -115,7 +115,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Left to itself, SDL falls back on drivers that show nothing.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new PlatformException("No display was found. Start the game from a desktop, or set DISPLAY.");
         if (SDL_GetCurrentVideoDriver() == "x11")

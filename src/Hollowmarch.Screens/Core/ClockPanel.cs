@@ -64,7 +64,7 @@ internal sealed class ClockPanel : Panel
     {
         if (reduction.OnAdVideoReward1(offer) != ClockResult.Done)
             return;
-        context.Analytics.AnalyticsLogEvent(offer.Kind switch { ClockKind.Quest => "rwquest", ClockKind.Hp => "rwhp", _ => "rwtown" }, 0);
+        context.Analytics.AnalyticsLogEvent(offer.AdEvent, 0);
         Finish();
     }
 

@@ -1,3 +1,8 @@
+using Hollowmarch.Rules.Story;
+using Hollowmarch.Screens.Expedition;
+using Hollowmarch.Screens.Items;
+using Hollowmarch.Screens.Story;
+
 namespace Hollowmarch.Screens.Core;
 
 /// <summary>The main scene: assembles the six tabs between the header and the tab row, and switches among them.</summary>
@@ -5,6 +10,10 @@ internal sealed class GameControll : PlayScene
 {
     private readonly GameState state;
     private readonly RewardAdControll ads;
+    private readonly MenuControll menu;
+    private readonly Missions missions;
+    private readonly MissionControll missionBook;
+    private readonly TalkControll talk;
     private readonly Dictionary<Gamen, TabScreen> tabs;
 
     public GameControll(SceneContext context) : base(context)
@@ -12,12 +21,22 @@ internal sealed class GameControll : PlayScene
         state = context.State;
         ads = new RewardAdControll(context, new AdInterlude(context));
         var clock = new ClockPanel(context, ads);
+        var log = new LogControll(context);
+        menu = new MenuControll(context, log.ShowLogPanel);
 
-        var status = new TabScreen();
+        var status = new StateControll(context, clock);
 
-        var map = new TabScreen();
+        var map = new MapControll(context, ads, clock, log, menu);
 
-        var story = new TabScreen();
+        missions = new Missions(state);
+        missionBook = new MissionControll(context, missions);
+        var missionButton = new Stack
+        {
+            new Button(HomeTexts.Mission, ButtonMission, ButtonKind.Secondary, "Image/common/menu_mission").Tall(108),
+            new Badge(missions.CheckMissionCoution),
+        };
+        talk = new TalkControll(context, MoveMap, missionButton);
+        var story = new StoryControll(context, talk);
 
         var shop = new TabScreen();
 
@@ -26,7 +45,7 @@ internal sealed class GameControll : PlayScene
         var home = new HomeControll(context, clock, HeroChanged)
         {
             new Button(HomeTexts.Config, ButtonMenu, ButtonKind.Secondary, "Image/common/menu_config").CentredAt(-350, 745, 330, 108),
-            new Button(HomeTexts.Mission, ButtonMission, ButtonKind.Secondary, "Image/common/menu_mission").CentredAt(350, 745, 330, 108),
+            missionButton.CentredAt(350, 745, 330, 108),
         };
 
         tabs = new()
@@ -47,7 +66,8 @@ internal sealed class GameControll : PlayScene
         state.g_selectGamen = Gamen.Home;
         Context.Sounds.SndBgmPlay("field01");
         ads.CreateAndLoadRewardedAd();
-        state.g_initialFlag = StartedFlag.Started;
+        missions.CheckMissionClear();
+        talk.Start();
     }
 
     protected override void OnFrame(float seconds)
@@ -68,8 +88,11 @@ internal sealed class GameControll : PlayScene
         Context.SaveGameData();
     }
 
+    private void MoveMap() => state.g_selectGamen = Gamen.Map;
+
     private void HeroChanged()
     {
+        missions.CheckMissionClear();
         foreach (var tab in tabs.Values)
             tab.OnHeroChanged();
     }
@@ -77,10 +100,12 @@ internal sealed class GameControll : PlayScene
     private void ButtonMenu()
     {
         Context.Sounds.SndSe1Play("select");
+        menu.ShowMenu();
     }
 
     private void ButtonMission()
     {
         Context.Sounds.SndSe1Play("select");
+        missionBook.ShowMissionPanel();
     }
 }

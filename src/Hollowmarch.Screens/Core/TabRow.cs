@@ -3,7 +3,7 @@ namespace Hollowmarch.Screens.Core;
 /// <summary>The row of tabs along the bottom of the main scene.</summary>
 internal sealed class TabRow : Stack
 {
-    private static readonly (Gamen Tab, Text Caption, string Icon)[] Tabs =
+    public static readonly IReadOnlyList<(Gamen Tab, Text Caption, string Icon)> Tabs =
     [
         (Gamen.Home, new("ホーム", "Home"), "Image/common/menu_home"),
         (Gamen.State, new("ステータス", "Status"), "Image/common/menu_status"),
@@ -18,7 +18,7 @@ internal sealed class TabRow : Stack
         TakesPointer = true;
         this.At(0, Canvas.TabRowTop, Canvas.Width, Canvas.Height - Canvas.TabRowTop);
         Add(new Trim().Aligned(y: Align.Start));
-        Add(new Grid(Tabs.Length, gap: 6, padding: new Insets(6, 0))
+        Add(new Grid(Tabs.Count, gap: 6, padding: new Insets(6, 0))
         {
             Tabs.Select(row => new TabButton(row.Caption, row.Icon, () => onPress(row.Tab), () => state.g_selectGamen == row.Tab)
             {

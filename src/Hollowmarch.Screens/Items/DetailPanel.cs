@@ -1,3 +1,5 @@
+using Hollowmarch.Rules.Items;
+
 namespace Hollowmarch.Screens.Items;
 
 /// <summary>The popup that describes one thing: its picture, rank and name, its traits, and a few lines about it.</summary>
@@ -12,8 +14,11 @@ internal abstract class DetailPanel(Layers layers, Sounds sounds) : Panel(layers
             new Label(value, Styles.Heading.In(Palette.Good)),
         }.Tall(96);
 
-    protected void Describe(IconTile picture, int rank, Text name, Text info, params IEnumerable<Row> traits)
+    protected static Row Element(Zokusei zokusei) => Trait(ItemTexts.Element, zokusei.Sprite(), zokusei.Name());
+
+    protected void Describe(IconTile picture, int rank, Text name, Text info, params Row[] traits)
     {
+        Frame.Width = 920;
         Content = new Column(gap: 14)
         {
             new Stack(padding: new Insets(0, 8)) { picture },

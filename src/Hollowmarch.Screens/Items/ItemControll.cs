@@ -24,8 +24,6 @@ internal sealed class ItemControll(Layers layers, Sounds sounds) : DetailPanel(l
     public void ShowItemDetailIndex(ItemInfo info) =>
         Describe(info, info.Name, Element((info as SoubiInfo)?.Zokusei ?? Zokusei.ZOKUSEI_NONE));
 
-    private static Row Element(Zokusei zokusei) => Trait(ItemTexts.Element, zokusei.Sprite(), zokusei.Name());
-
-    private void Describe(ItemInfo info, Text name, params IEnumerable<Row> traits) =>
+    private void Describe(ItemInfo info, Text name, params Row[] traits) =>
         Describe(new IconTile(info.Sprite, PictureSide), info.Rank, name, info.Info, traits);
 }

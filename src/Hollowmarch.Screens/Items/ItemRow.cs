@@ -53,7 +53,7 @@ internal sealed class ItemRow : Card
     public ItemRow Noting(Widget note) => this.With(_ => secondLine.Add(note));
 
     /// <summary>Adds controls at the right end.</summary>
-    public ItemRow Trailing(params IEnumerable<Widget> controls) => this.With(_ => line.Add(controls));
+    public ItemRow Trailing(params Widget[] controls) => this.With(_ => line.Add(controls));
 
     private static string[] TraitIcons(Soubi? piece) => piece switch
     {

@@ -15,7 +15,7 @@ internal static class ItemTexts
     public static readonly Text DuringQuest = new("クエスト中です", "During the quest.");
 
     public static Text SlotName(SoubiSlot slot) =>
-        slot.Gear()?.Name() ?? new Text(Item.Ja, Item.En + " ") + Text.Of(slot - SoubiSlot.Item1 + 1);
+        slot.Gear()?.Name() ?? new Text("アイテム", "Item ") + Text.Of(slot - SoubiSlot.Item1 + 1);
 
     /// <summary>The strength of a piece's effect, in points or as a percentage.</summary>
     public static Text KoukaRate(Soubi piece) =>

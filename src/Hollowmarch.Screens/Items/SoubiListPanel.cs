@@ -47,15 +47,16 @@ internal sealed class SoubiListPanel : Panel
         Show();
     }
 
+    private static int SlotValue(Belonging? choice) => choice?.SlotValue ?? SoubiSlots.Empty;
+
     private Card MakeRow(Belonging? choice)
     {
         var row = choice is null
             ? new Card(() => ButtonSoubiList(null)) { new Label(ItemTexts.Remove, Styles.Heading.Centred) }
-            : new ItemRow(choice, choice.Label, () => ButtonSoubiList(choice)).Trailing(ItemRow.DetailButton(() => ButtonDetail(choice)));
+            : new ItemRow(choice, choice.Label, () => ButtonSoubiList(choice))
+                .Trailing(ItemRow.DetailButton(() => ButtonDetail(choice)));
         return row.Bound(_ => row.Chosen = lit == SlotValue(choice));
     }
-
-    private static int SlotValue(Belonging? choice) => choice?.SlotValue ?? SoubiSlots.Empty;
 
     private void ButtonSoubiList(Belonging? choice)
     {

@@ -16,6 +16,8 @@ internal static class Icons
 
     public static string Face(int hero) => $"Image/kunren/chara_face{hero + 1}";
 
+    public static string Town(int town) => $"Image/home/city_icon{town + 1}";
+
     public static string Emblem(int town) => $"Image/common/power_symbol{town + 1}";
 
     public static string Banner(int town) => $"Image/common/team_symbol_lv{town + 1}";

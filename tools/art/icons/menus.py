@@ -17,10 +17,6 @@ def notes(colour):
     return shape("M96 70l96-20v112h-18V92l-60 13v77H96z", colour) + shape(oval(86, 182, 28, 23) + oval(164, 162, 28, 23), colour)
 
 
-def voice(colour):
-    return shape("M84 62h88q34 0 34 34v42q0 34-34 34h-44l-44 36v-36q-34 0-34-34V96q0-34 34-34z", colour) + line("M90 106v22M115 90v54M141 98v38M166 108v18", PAPER, 13)
-
-
 def knob(symbol, on):
     face = solid(oval(128, 128, 116), PAPER if on else "#ded7d4", depth=12) + at(symbol(SKY if on else STONE), scale=.9)
     return face if on else face + cord("M64 64l128 128", RED, 14)
@@ -72,7 +68,7 @@ def dialogue():
 
 
 def sprites():
-    for name, symbol in (("se", speaker), ("bgm", notes), ("cv", voice)):
+    for name, symbol in (("se", speaker), ("bgm", notes)):
         yield f"menu/config_{name}_on", bold(knob(symbol, True))
         yield f"menu/config_{name}_off", bold(knob(symbol, False))
     yield "menu/toggle_base_on", switch_base(GRASS), 320, 128

@@ -1,3 +1,4 @@
+using Hollowmarch.Rules.Catalogue;
 using Hollowmarch.Rules.Core;
 
 namespace Hollowmarch.Rules.Expedition;
@@ -6,6 +7,8 @@ namespace Hollowmarch.Rules.Expedition;
 /// <param name="Place">The quest's position.</param>
 public sealed record QuestLog(int Hero, int Place, int MaxHp, IReadOnlyList<LogWord> Words)
 {
+    public QuestInfo Quest => QuestControll.Quest(Hero, Place);
+
     public static QuestLog Current(GameState state, int hero) =>
         new(hero, state.g_questPos[hero], state.g_listMaxHp[hero], Unpack(state.g_listData.Row(hero).Take(state.g_listPnt[hero])));
 

@@ -5,7 +5,7 @@ using Hollowmarch.Rules.Items;
 namespace Hollowmarch.Rules.Expedition;
 
 /// <summary>The result that waits for the selected hero. A failed run keeps only its experience.</summary>
-public sealed class QuestResult(GameState state, Random random, StoryCheck storyCheck)
+public sealed class QuestResult(GameState state, Random random)
 {
     public const int AdMultiple = 3;
 
@@ -13,6 +13,7 @@ public sealed class QuestResult(GameState state, Random random, StoryCheck story
     private readonly TreasureControll treasures = new(state, random);
     private readonly AdAllowance allowance = new(state);
     private readonly HeroGrowth growth = new(state);
+    private readonly StoryCheck storyCheck = new(state);
     private readonly Cooperation cooperation = new(state);
 
     public bool IsWaiting => state.g_mapState[Hero] is MapState.Returned or MapState.Failed;

@@ -6,7 +6,7 @@ using static Hollowmarch.Rules.Story.Coution;
 namespace Hollowmarch.Rules.Expedition;
 
 /// <summary>Moves the story on when a hero has cleared a quest to its last floor.</summary>
-public sealed class StoryCheck(GameState state, Action checkMissionClear)
+internal sealed class StoryCheck(GameState state)
 {
     private const int AllianceStep = 1;
     private const int ReviewStep = 4;
@@ -30,12 +30,13 @@ public sealed class StoryCheck(GameState state, Action checkMissionClear)
 
     private readonly StoryProgress story = new(state);
     private readonly Coutions coutions = new(state);
+    private readonly Missions missions = new(state);
 
     /// <summary>Credits the clear. The run's partners must not have gone home yet.</summary>
-    internal StoryNews Credit(int hero, int position)
+    public StoryNews Credit(int hero, int position)
     {
         var news = QuestControll.IsSubQuest(position) ? default : CreditPlace(hero, position);
-        checkMissionClear();
+        missions.CheckMissionClear();
         if (news.OpensAlliance)
         {
             coutions.SetForAll(AllianceStory1);
@@ -70,7 +71,7 @@ public sealed class StoryCheck(GameState state, Action checkMissionClear)
         int heroesThisFar = state.g_storyStep.Count(reached => reached >= step);
         if (step == ReviewStep && heroesThisFar == 1)
         {
-            state.g_missionStep[1] = 1;
+            missions.Review.Open();
             coutions.Set(hero, Opening4);
         }
 

@@ -11,7 +11,7 @@ internal sealed class HomeControll : TabScreen
         (this.context, this.onHeroChanged) = (context, onHeroChanged);
         Add([
             new Image(() => $"Image/home/background{context.Hero + 1}"),
-            new Pressable(ButtonTown) { new Image(() => $"Image/home/city_icon{context.Hero + 1}") }.Named("town picture").At(90, 340, 900, 560),
+            new Pressable(ButtonTown) { new Image(() => Icons.Town(context.Hero)) }.Named("town picture").At(90, 340, 900, 560),
             new TownSummary(context, ButtonTown, () => clock.ButtonClock(ClockKind.Town), CheckCoution).At(36, 868, 1008, 460),
             new AllianceStrip(context.State).At(36, 1342, 1008, 80),
             new Grid(Heroes.Count, gap: 20)

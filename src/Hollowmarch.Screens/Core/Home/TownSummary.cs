@@ -22,12 +22,7 @@ internal sealed class TownSummary : Frame
                 new Row(gap: 6)
                 {
                     new Image(() => Icons.Emblem(context.Hero)).Growing(),
-                    new Stack
-                    {
-                        new Image(() => $"Image/home/city_lebel_base{context.Hero + 1}"),
-                        new Label("Lv", Styles.Outlined.At(26)).At(0, 20, 136, 30),
-                        new Label(() => Text.Of(state.g_townLv[context.Hero]), Styles.Outlined.At(50)).At(0, 50, 136, 54),
-                    }.Sized(136),
+                    new LevelPlate(() => $"Image/home/city_lebel_base{context.Hero + 1}", () => state.g_townLv[context.Hero]),
                     new Button(Text.Empty, onClock, ButtonKind.Secondary, Icons.Time).Named("town clock").Wide(112),
                 }.Growing(),
                 new Stack

@@ -1,0 +1,128 @@
+using Hollowmarch.Rules.Catalogue;
+using Hollowmarch.Rules.Expedition;
+using Hollowmarch.Screens.Core;
+
+namespace Hollowmarch.Screens.Expedition;
+
+/// <summary>The selected hero's waiting result, of a success or a failure. It is left by Next or by changing tab.</summary>
+internal sealed class ResultView : QuestView
+{
+    private const float SideButtonWidth = 230;
+
+    private readonly SceneContext context;
+    private readonly RewardAdControll ads;
+    private readonly QuestResult result;
+    private readonly LevelUpBanner levelUp;
+
+    // By hero, so that chests stay open while the player looks at other things.
+    private readonly ChestPanel?[] chests = new ChestPanel?[Heroes.Count];
+
+    public ResultView(SceneContext context, RewardAdControll ads, Action onShowLog, Action onSaveLog) : base(ResultTexts.Title)
+    {
+        (this.context, this.ads) = (context, ads);
+        result = new QuestResult(context.State, context.Random);
+        levelUp = new LevelUpBanner(context.Layers);
+        Content = new Column(gap: 16)
+        {
+            Verdict(),
+            new Label(ReturnedFrom, Styles.Body.At(40).Centred).Inset(bottom: 8),
+            Gain(Icons.Coin, ResultTexts.Coin, () => Kept(result.Coin), AdButton(AdBonus.Coin).ShownWhen(() => result.Succeeded)),
+            Gain("Image/common/icon_exp", ResultTexts.Exp, () => Text.Of(result.Exp), AdButton(AdBonus.Exp)),
+            Gain(ChestButton.Sprite(grade: 1, isOpen: false), ResultTexts.Treasure, () => Kept(result.ChestCount),
+                new Button(ResultTexts.Check, ButtonTreasure, ButtonKind.Secondary).ShownWhen(() => result.Succeeded)),
+            new Grid(columns: 2, gap: 20)
+            {
+                new Button(ResultTexts.LogCheck, onShowLog, ButtonKind.Secondary, "Image/common/icon_log"),
+                new Button(ResultTexts.LogSave, onSaveLog, ButtonKind.Secondary, "Image/common/icon_save"),
+            }.Inset(top: 12),
+            new Button(CommonTexts.Next, ButtonResultNext).Wide(446).Inset(top: 8),
+        };
+    }
+
+    public bool IsWaiting => result.IsWaiting;
+
+    public void Open()
+    {
+        if (result.Succeeded)
+            context.Sounds.SndSe2Play("fan");
+        Show();
+    }
+
+    private static Row Gain(string icon, Text caption, Func<Text> amount, Button action) =>
+        new Row(gap: 20, padding: new Insets(20, 0), Skins.Card)
+        {
+            new Image(icon).Sized(92),
+            new Label(caption, Styles.Note.At(40).OneLine),
+            new Label(amount, Styles.Heading.At(52).Right).Growing(),
+            new Stack { action }.Wide(SideButtonWidth),
+        }.Tall(144);
+
+    private Stack Verdict() => new Stack
+    {
+        new Image("Image/common/rays").ShownWhen(() => result.Succeeded),
+        new Image(() => Icons.Face(context.Hero)).Sized(220).Aligned(y: Align.Start).Inset(top: 10)
+            .Bound(face => face.Tint = result.Succeeded ? Palette.White : Palette.Stone),
+        new Stack(new Insets(40, 10), Skins.Ribbon)
+        {
+            new Label(() => result.Succeeded ? ResultTexts.Succeeded : ResultTexts.Failed)
+                .Bound(label => label.Style = Styles.Outlined.At(64).In(result.Succeeded ? Palette.Butter : Palette.Coral)),
+        }.Sized(520, 120).Aligned(y: Align.End),
+    }.Tall(330);
+
+    private Button AdButton(AdBonus bonus) =>
+        new Button($"×{QuestResult.AdMultiple}", () => ButtonAd(bonus), ButtonKind.Secondary, Icons.Ad)
+            .Named($"{bonus} ad").EnabledWhen(() => result.Offers(bonus));
+
+    private Text ReturnedFrom() => ResultTexts.ReturnedFrom(
+        QuestControll.Quest(context.Hero, context.State.g_questPos[context.Hero]).Name, context.State.g_listFloor[context.Hero]);
+
+    private Text Kept(int amount) => result.Succeeded ? Text.Of(amount) : ResultTexts.Lost;
+
+    private void ButtonTreasure()
+    {
+        context.Sounds.SndSe1Play("select");
+        (chests[context.Hero] ??= new ChestPanel(context, result.Chests)).Show();
+    }
+
+    private void ButtonAd(AdBonus bonus)
+    {
+        context.Sounds.SndSe1Play("select");
+        context.Dialog.Ask(ResultTexts.AdQuestion(bonus), onYes: () => ads.ShowRewardAdKind(() => OnAdVideoReward(bonus)));
+    }
+
+    private void OnAdVideoReward(AdBonus bonus)
+    {
+        if (result.OnAdVideoReward(bonus))
+            context.Analytics.AnalyticsLogEvent(bonus == AdBonus.Coin ? "rwcoin" : "rwexp", 0);
+    }
+
+    private void ButtonResultNext()
+    {
+        context.Sounds.SndSe1Play("select");
+        if (result.CheckItemStkForTreasure() is { Count: > 0 } overflowing)
+            context.Dialog.Ask(ResultTexts.Overflow(overflowing), onYes: ResultProc);
+        else
+            ResultProc();
+    }
+
+    private void ResultProc()
+    {
+        if (result.ResultProc() is not { } booking)
+            return;
+
+        chests[context.Hero] = null;
+        Hide();
+        context.Dialog.Tell(ResultTexts.Gains(booking), onOk: () => Announce(booking.News));
+        if (booking.GainedLevel)
+        {
+            context.Sounds.SndSe2Play("fan");
+            levelUp.Show();
+        }
+    }
+
+    private void Announce(StoryNews news)
+    {
+        if (ResultTexts.Of(news) is { } announcement)
+            context.Dialog.Tell(announcement);
+    }
+}

@@ -1,0 +1,48 @@
+using Hollowmarch.Platform.Storage;
+using Hollowmarch.Platform.Ui;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Hollowmarch.Platform.Tests.Ui;
+
+/// <summary>A stage of 400 × 400 units showing one widget, and a diary of its scene's life.</summary>
+internal sealed class TestStage : Scene
+{
+    public static readonly ScrollBarStyle Bars = new(new BoxSkin(SKColors.Gray), new BoxSkin(SKColors.Black), 10, Gutter: 20);
+
+    public TestStage(Widget root)
+    {
+        Root = root;
+        Stage = new Stage(new SKSize(400, 400), new Sprites(AssetFolder.Find()), Fonts.FindJapanese(), Time);
+        Stage.Register("only", () => this);
+        Stage.LoadScene("only");
+        Stage.Update();
+    }
+
+    public FakeTimeProvider Time { get; } = new();
+
+    public Stage Stage { get; }
+
+    public List<string> Diary { get; } = [];
+
+    public override Widget Root { get; }
+
+    public override void Update(float seconds) => Diary.Add($"frame {seconds}");
+
+    public override void Pause() => Diary.Add("pause");
+
+    public override void Resume() => Diary.Add("resume");
+
+    public void Drag(SKPoint from, SKPoint to)
+    {
+        Stage.Pointer.Down(from);
+        Stage.Pointer.Up(to);
+        Stage.Settle();
+    }
+
+    public SKBitmap Draw()
+    {
+        var frame = new SKBitmap(400, 400);
+        Stage.Draw(frame, frame.Info.Rect);
+        return frame;
+    }
+}

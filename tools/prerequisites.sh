@@ -1,0 +1,45 @@
+# Sourced by run.sh and test.sh: makes sure that the SDK and the system packages are there.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_packages=(libx11-6 libxext6 fontconfig fonts-noto-cjk)
+test_packages=(xvfb xdotool)
+
+has_package() {
+  case $1 in
+    libx11-6) has_library libX11.so.6 ;;
+    libxext6) has_library libXext.so.6 ;;
+    fontconfig) command -v fc-list ;;
+    fonts-noto-cjk) [[ -n $(fc-list 'Noto Sans CJK JP')$(fc-list 'Noto Sans JP') ]] ;;
+    xvfb) command -v Xvfb ;;
+    xdotool) command -v xdotool ;;
+  esac >/dev/null 2>&1
+}
+
+has_library() {
+  [[ $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p) == *"$1"* ]]
+}
+
+require() {
+  if ! command -v dotnet >/dev/null; then
+    echo "Hollowmarch needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
+    exit 1
+  fi
+  [[ $(uname) == Linux ]] || return 0
+
+  local package missing=() as_root=()
+  for package in "$@"; do
+    has_package "$package" || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  ((EUID == 0)) || as_root=(sudo)
+  if ! command -v apt-get >/dev/null || ! command -v "${as_root[0]:-env}" >/dev/null; then
+    echo "Please install your system's equivalent of these Debian packages: ${missing[*]}" >&2
+    return 0
+  fi
+
+  echo "Installing the missing system packages: ${missing[*]}" >&2
+  "${as_root[@]}" apt-get update -qq >&2
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
+}
