@@ -61,7 +61,7 @@ internal sealed class ResultView : QuestView
     {
         new Image("Image/common/rays").ShownWhen(() => result.Succeeded),
         new Image(() => Icons.Face(context.Hero)).Sized(220).Aligned(y: Align.Start).Inset(top: 10)
-            .Bound(face => face.Tint = result.Succeeded ? Palette.White : Palette.Stone),
+            .Bound(face => face.Alpha = result.Succeeded ? 1 : 0.5f),
         new Stack(new Insets(40, 10), Skins.Ribbon)
         {
             new Label(() => result.Succeeded ? ResultTexts.Succeeded : ResultTexts.Failed)
