@@ -1,4 +1,5 @@
 using Hollowmarch.Rules.Items;
+using Hollowmarch.Screens.Town;
 
 namespace Hollowmarch.Screens.Core;
 
@@ -22,6 +23,7 @@ public sealed class Game
         Stage.PauseChanged += services.Audio.SetPaused;
         Stage.Register(SceneNames.Title, () => new TitleControll(new SceneContext(this)));
         Stage.Register(SceneNames.Game, () => new GameControll(new SceneContext(this)));
+        Stage.Register(SceneNames.Town, () => new TownControll(new SceneContext(this)));
         Stage.LoadScene(SceneNames.Title);
     }
 
