@@ -1,5 +1,6 @@
 using Hollowmarch.Rules.Catalogue;
 using Hollowmarch.Rules.Items;
+using Hollowmarch.Rules.Story;
 
 namespace Hollowmarch.Rules.Core;
 
@@ -13,13 +14,10 @@ internal sealed class SaveLimits(GameState state)
     private const int MaxStoryStep = 9;
     private const int MaxChestGrade = 5;
     private const int MaxQuestMinutes = 1023;
-    private const int LoginMissionLevels = 998;
     private const int LastReviewState = 3;
 
     /// <summary>Far above any power or rate that gear gives, and still small enough to pack into a log word.</summary>
     private const int MaxRunValue = 1_000_000;
-
-    private static readonly int[] MissionLevels = [9, 6, 6, 6, 6, 11, 11, 8, 5, 7];
 
     // Checks run lazily and stop at the first breach, so a later one may index by what an earlier one has passed.
     public long? FirstBreach() =>
@@ -31,7 +29,7 @@ internal sealed class SaveLimits(GameState state)
         yield return Unless(state.g_systemTimer <= GameClock.LastSecond, long.CreateSaturating(state.g_systemTimer));
         yield return Outside(0, MaxDoumeiLv, state.g_doumeiLv);
         yield return Outside(-1, ItemKinds.ITEM_NUM_MAX - 1, state.g_kuoekiItem);
-        yield return Outside(0, 2 * LoginMissionLevels, state.g_missionStep[0]);
+        yield return Outside(0, Missions.LastStep(MissionKind.Login), state.g_missionStep[0]);
         yield return Outside(0, LastReviewState, state.g_missionStep[1]);
         yield return First(SaveFormat.Keys.Where(key => key.IsFloat).Select(key => key.Get(state)), BadTimer);
     }
@@ -40,8 +38,8 @@ internal sealed class SaveLimits(GameState state)
     {
         yield return Undefined(state.g_mapState[hero]);
         yield return Outside(0, MaxStoryStep, state.g_storyStep[hero]);
-        foreach (var (step, levels) in state.g_missionStep2.Row(hero).Zip(MissionLevels))
-            yield return Outside(0, 2 * levels, step);
+        foreach (var (mission, step) in state.g_missionStep2.Row(hero).Index())
+            yield return Outside(0, Missions.LastStep((MissionKind)mission), step);
 
         yield return First([state.g_questPos[hero], state.g_listPlace[hero], .. state.g_tmplistPlace.Row(hero)], BadQuest);
         yield return Outside(0, state.g_listData.GetLength(1), [state.g_listPnt[hero], .. state.g_tmplistPnt.Row(hero)]);

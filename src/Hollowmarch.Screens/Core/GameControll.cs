@@ -35,7 +35,7 @@ internal sealed class GameControll : PlayScene
             new Button(HomeTexts.Mission, ButtonMission, ButtonKind.Secondary, "Image/common/menu_mission").Tall(108),
             new Badge(missions.CheckMissionCoution),
         };
-        talk = new TalkControll(context, MoveMap, missionButton);
+        talk = new TalkControll(context, map, MoveMap, missionButton);
         var story = new StoryControll(context, talk);
 
         var shop = new TabScreen();

@@ -49,6 +49,7 @@ internal sealed class StoryShots : ShotList
         foreach (var (mission, step) in steps.Index())
             state.g_missionStep2[Heroes.Ellis, mission] = step;
         (state.g_kajiyaKyoka[Heroes.Ellis, 0], state.g_subQuestCnt[Heroes.Ellis]) = (93, 64);
-        (state.g_loginCnt, state.g_missionStep[0], state.g_missionStep[1]) = (365, 728, 3);
+        (state.g_todayInt, state.g_loginCnt) = (20260401, 365);
+        (state.g_missionStep[0], state.g_missionStep[1]) = (728, 3);
     }
 }

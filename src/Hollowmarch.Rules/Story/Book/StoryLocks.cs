@@ -48,13 +48,15 @@ internal static class StoryLocks
         Flag(flag, Released($"第5話のボス{boss}撃破", $"by defeating boss{boss} of episode 5."));
 
     /// <param name="partner">0 for the first of the other two heroes, 1 for the second.</param>
-    public static ByHero<StoryLock> WithPartner(StoryFlags flag, int partner) => Outcome(flag, DemonLordEpisode, ByHero<Text>.From(hero =>
-    {
-        var name = Heroes.Name(Heroes.All.Where(other => other != hero).ElementAt(partner));
-        return new($"勇者{name.Ja}と協力", $"Cooperate with Brave {name.En}");
-    }));
+    public static ByHero<StoryLock> WithPartner(StoryFlags flag, int partner) =>
+        Outcome(flag, DemonLordEpisode, ByHero<Text>.From(hero =>
+        {
+            var name = Heroes.Name(Heroes.All.Where(other => other != hero).ElementAt(partner));
+            return new($"勇者{name.Ja}と協力", $"Cooperate with Brave {name.En}");
+        }));
 
-    public static ByHero<StoryLock> Alone(StoryFlags flag, int episode) => Outcome(flag, episode, new Text("他陣営の協力なし", "No cooperation"));
+    public static ByHero<StoryLock> Alone(StoryFlags flag, int episode) =>
+        Outcome(flag, episode, new Text("他陣営の協力なし", "No cooperation"));
 
     /// <summary>Waits for that one hero, whichever is selected.</summary>
     public static StoryLock FinaleAlone(int hero) => Alone(StoryFlags.Quest12Alone, LastEpisode)[hero] with

@@ -14,7 +14,8 @@ public sealed class Missions(GameState state)
     public ReviewMission Review { get; } = new(state);
 
     /// <summary>The rows of the mission book.</summary>
-    public IEnumerable<MissionKind> Listed => Enum.GetValues<MissionKind>().Where(kind => kind != MissionKind.Review || Review.IsListed);
+    public IEnumerable<MissionKind> Listed =>
+        Enum.GetValues<MissionKind>().Where(kind => kind != MissionKind.Review || Review.IsListed);
 
     /// <summary>Marks each aim that has been reached. A count that has passed several is paid one level at a time.</summary>
     public void CheckMissionClear()
@@ -60,12 +61,17 @@ public sealed class Missions(GameState state)
         return dia;
     }
 
+    /// <summary>The step at which a mission with levels is complete.</summary>
+    internal static int LastStep(MissionKind kind) => StepsPerLevel * MissionTable.Rows[kind].Aims.Count;
+
     private bool RewardWaits(MissionKind kind) => int.IsOddInteger(Step(kind));
 
     private ref int Step(MissionKind kind)
     {
         if (kind == MissionKind.Review)
             return ref Review.Step;
-        return ref kind == MissionKind.Login ? ref state.g_missionStep[LoginSlot] : ref state.g_missionStep2[state.g_selectChar, (int)kind];
+        if (kind == MissionKind.Login)
+            return ref state.g_missionStep[LoginSlot];
+        return ref state.g_missionStep2[state.g_selectChar, (int)kind];
     }
 }

@@ -1,4 +1,5 @@
 using Hollowmarch.Rules.Core;
+using Hollowmarch.Rules.Expedition;
 
 namespace Hollowmarch.Rules.Story;
 
@@ -18,8 +19,8 @@ public sealed record TalkInfo(int No, Speaker Chara, Text Text, TalkAction Func 
         TalkAction.blinkStory6 => 9,
         TalkAction.blinkStory7 => 10,
         TalkAction.blinkStory8 => 11,
-        TalkAction.blinkStory9 => 12,
-        TalkAction.blinkStoryS => 13,
+        TalkAction.blinkStory9 => QuestPositions.Central,
+        TalkAction.blinkStoryS => QuestPositions.Alliance,
         _ => null,
     };
 }

@@ -7,6 +7,7 @@ internal sealed class WorldMap : Stack
 {
     private const string OpenIcon = "Image/map/map_icon_ongoing";
     private const float IconSide = 110;
+    private const float OtherHeroAlpha = 0.6f;
 
     /// <summary>Around an icon's centre; it takes in the place that is painted above the icon.</summary>
     private static readonly SKRect TapArea = new(-80, -150, 80, IconSide / 2);
@@ -52,7 +53,8 @@ internal sealed class WorldMap : Stack
     private PictureButton Place(Func<int> owner, int position, SKPoint centre, Action<int, int> onPlace) =>
         new PictureButton(() => onPlace(owner(), position))
         {
-            new Image(() => IconOf(owner(), position)).Sized(IconSide).Aligned(y: Align.End),
+            new Image(() => IconOf(owner(), position)).Sized(IconSide).Aligned(y: Align.End)
+                .Bound(icon => icon.Alpha = owner() == state.g_selectChar ? 1 : OtherHeroAlpha),
         }.At(Around(centre, TapArea)).EnabledWhen(() => map.IsOpen(state.g_selectChar, position));
 
     private string? IconOf(int hero, int position)

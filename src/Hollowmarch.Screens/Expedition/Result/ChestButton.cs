@@ -20,7 +20,7 @@ internal sealed class ChestButton : Card
                 new Image(() => Sprite(chest.Grade, IsOpen)).Sized(180).Bound(image => image.AlignX = IsOpen ? Align.Start : Align.Centre),
                 contents.Aligned(Align.End, Align.Start).Inset(top: 6, right: 6).ShownWhen(() => IsOpen),
             },
-            new Label(() => IsOpen ? name : CommonTexts.Unknown, Styles.Body.At(34).Centred).Growing(),
+            new Label(() => IsOpen ? name : CommonTexts.Unknown, Styles.Body.Centred).Growing(),
         });
         Bind(() => Chosen = IsOpen);
     }

@@ -45,7 +45,7 @@ internal static class ResultTexts
         var lines = When(coin > 0, new($"{coin}コイン\n", $"{coin} coins\n"))
             + When(exp > 0, new($"{exp}経験値\n", $"{exp} EXP\n"))
             + When(items > 0, new($"アイテム{items}個\n", $"{items} items\n"));
-        return lines.IsEmpty ? new("獲得なし...", "No acquisition.") : new(lines.Ja + "を獲得しました", "You got\n" + lines.En.TrimEnd());
+        return lines.IsEmpty ? new("\n\n獲得なし...", "\n\nNo acquisition.") : new(lines.Ja + "を獲得しました", "You got\n" + lines.En);
     }
 
     /// <summary>The announcement; null when there is nothing to announce.</summary>

@@ -28,7 +28,8 @@ internal sealed class EntryPages : Frame
         {
             Pages.Select((entries, index) => new Column(Gap)
             {
-                entries.Chunk(Columns).Select(row => new Grid(row.Length, Gap) { row.Select(entry => Tile(entry, onEntry)) }.Growing()),
+                entries.Chunk(Columns)
+                    .Select(row => new Grid(row.Length, Gap) { row.Select(entry => Tile(entry, onEntry)) }.Growing()),
             }.Growing().ShownWhen(() => page == index)),
             new Row(gap: 24, justify: Align.Centre)
             {
@@ -45,7 +46,7 @@ internal sealed class EntryPages : Frame
     {
         new Column(gap: 4, padding: new Insets(0, 4, 0, 0))
         {
-            new Stack(padding: 10, Skins.Tile) { new EntryPicture(context.State, book, entry) }.Growing(),
+            new EntryPicture(context.State, book, entry).Growing(),
             new Label(StoryTexts.Of(entry), Styles.Heading.At(40).Centred),
         },
         new NewMark(() => book.CheckStoryCoution(entry)).Aligned(Align.End, Align.Start).Inset(top: -6, right: -8),

@@ -4,15 +4,25 @@ using Hollowmarch.Rules.Story;
 namespace Hollowmarch.Screens.Story;
 
 /// <summary>Someone whom a story entry is about: a shadow, until the first of its items unlocks.</summary>
-internal sealed class EntryPicture : Image
+internal sealed class EntryPicture : Stack
 {
     // Episodes that have no boss show a monster that is met on the way.
-    private const int FortMonster = 0;
-    private const int WildsMonster = 19;
-    private const int BorderMonster = 45;
+    private const int FortMonster = 1;
+    private const int WildsMonster = 10;
+    private const int BorderMonster = 37;
 
-    public EntryPicture(GameState state, StoryBook book, StoryEntry entry) : base(() => Sprite(entry, state.g_selectChar)) =>
-        Bind(() => Tint = book.Items(entry).Any(book.IsUnlocked) ? Palette.White : Palette.Night);
+    public EntryPicture(GameState state, StoryBook book, StoryEntry entry) : base(padding: 6)
+    {
+        var rays = new Image("Image/common/rays") { Alpha = 0.6f };
+        var figure = new Image(() => Sprite(entry, state.g_selectChar)).Inset(new Insets(6, 6));
+        Add([rays, figure]);
+        Bind(() =>
+        {
+            bool isLit = rays.Visible = book.Items(entry).Any(book.IsUnlocked);
+            figure.Tint = isLit ? Palette.White : Palette.Night;
+            Skin = isLit ? Skins.Tile with { Fill = Palette.Of(state.g_selectChar).Mixed(Palette.White, 0.35f) } : Skins.Tile;
+        });
+    }
 
     private static string Sprite(StoryEntry entry, int hero) => entry switch
     {

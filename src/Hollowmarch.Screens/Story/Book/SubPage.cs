@@ -16,8 +16,7 @@ internal sealed class SubPage : Frame
         List<StoryItem> items = [.. book.Items(entry)];
         Content = new Column(gap: 14)
         {
-            new Stack(padding: 16, Skins.Tile) { new EntryPicture(state, book, entry) }
-                .Tall(330).Inset(bottom: 10).ShownWhen(() => items.Count <= MostItemsUnderPicture),
+            new EntryPicture(state, book, entry).Tall(330).Inset(bottom: 10).ShownWhen(() => items.Count <= MostItemsUnderPicture),
             items.Select(item => Slot(item, () => onItem(item))),
             Button.Close(onClose).Inset(top: 14),
         };

@@ -6,6 +6,7 @@ namespace Hollowmarch.Screens.Story;
 internal sealed class SceneBars : Stack
 {
     private static readonly BoxSkin Shadow = new(Palette.Night);
+    private static readonly Text Hint = new("タップで次へ", "Tap to continue");
     private static readonly Text Skip = new("スキップ", "Skip");
 
     public SceneBars(StoryItem scene, Action onSkip) => Add([
@@ -18,7 +19,11 @@ internal sealed class SceneBars : Stack
             },
             new Trim().Aligned(y: Align.End),
         }.CentredAt(0, 815, Canvas.Width, 290),
-        new Stack(skin: Shadow) { new Trim().Aligned(y: Align.Start) }.CentredAt(0, -810, Canvas.Width, 300),
+        new Stack(skin: Shadow)
+        {
+            new Trim().Aligned(y: Align.Start),
+            new Label(Hint, Styles.Light.In(Palette.Stone).OneLine).Inset(left: 60).Aligned(Align.Start),
+        }.CentredAt(0, -820, Canvas.Width, 280),
         new Button(Skip, onSkip, ButtonKind.Close).CentredAt(340, -820, 300, Button.StandardHeight),
     ]);
 }

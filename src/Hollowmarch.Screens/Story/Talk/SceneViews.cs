@@ -5,9 +5,6 @@ namespace Hollowmarch.Screens.Story;
 /// <summary>Where the map is scrolled to for each scene, so that the quests it points at are in view.</summary>
 internal static class SceneViews
 {
-    /// <summary>Before any scene has played.</summary>
-    public static readonly SKPoint Start = new(0.47f, 0.3f);
-
     // Normalised scroll positions by scene, then hero
     private static readonly Dictionary<int, SKPoint[]> Rows = new()
     {

@@ -1,5 +1,6 @@
 using Hollowmarch.Rules.Story;
 using Hollowmarch.Screens.Core;
+using Hollowmarch.Screens.Expedition;
 
 namespace Hollowmarch.Screens.Story;
 
@@ -10,6 +11,7 @@ internal sealed class TalkControll : Modal
     private const float MapSpeechY = -520;
 
     private readonly SceneContext context;
+    private readonly MapControll map;
     private readonly Action moveMap;
     private readonly Widget missionButton;
     private readonly Stack surround = [];
@@ -18,9 +20,9 @@ internal sealed class TalkControll : Modal
 
     /// <param name="moveMap">Brings the map tab to the front.</param>
     /// <param name="missionButton">What the welcome points at.</param>
-    public TalkControll(SceneContext context, Action moveMap, Widget missionButton) : base(context.Layers.Panels)
+    public TalkControll(SceneContext context, MapControll map, Action moveMap, Widget missionButton) : base(context.Layers.Panels)
     {
-        (this.context, this.moveMap, this.missionButton) = (context, moveMap, missionButton);
+        (this.context, this.map, this.moveMap, this.missionButton) = (context, map, moveMap, missionButton);
         Add([new Pressable(ButtonTalkNext).Named("next line"), surround, speech]);
     }
 
@@ -45,6 +47,7 @@ internal sealed class TalkControll : Modal
         if (no != TalkScript.Welcome)
         {
             surround.Add(new SceneBars(StoryBook.ItemOfScene(context.Hero, no), ButtonTalkSkip));
+            map.ScrollTo(SceneViews.Of(context.Hero, no));
             moveMap();
         }
 
@@ -62,12 +65,14 @@ internal sealed class TalkControll : Modal
 
         speech.Clear();
         if (line.BlinkPos is { } pos)
-            _ = pos;
+            map.BlinkMapIcon(pos);
         else
             speech.Add(new SerifuPanel(context.Hero, line, line.No == TalkScript.Welcome ? WelcomeSpeechY : MapSpeechY));
 
         if (line.Func == TalkAction.blinkPoint)
             BlinkPoint();
+        else if (line.Func == TalkAction.resetBlink)
+            map.ResetBlinkMapIcon();
     }
 
     private void BlinkPoint()
@@ -78,6 +83,8 @@ internal sealed class TalkControll : Modal
 
     private void ButtonTalkSkip()
     {
+        map.ResetBlinkMapIcon();
+        map.DrawMap();
         Hide();
     }
 }

@@ -1,0 +1,58 @@
+using Hollowmarch.Rules.Expedition;
+
+namespace Hollowmarch.Benchmarks;
+
+public class ExpeditionFrames : FrameBenchmark
+{
+    private const int DragsPerSweep = 50;
+
+    private readonly TestGame foggyMap = TestGame.Started(language: Language.Japanese).Tap("Map");
+    private readonly TestGame fullLog = TestGame.Started(Expeditions.FillLog, Language.Japanese).Tap("Map");
+    private readonly GameState state = TestGame.Started(LateGame.SetUp).State;
+    private readonly Random random = new(1);
+    private readonly SKPoint logButton;
+    private readonly SKPoint closeButton;
+    private int drags;
+
+    public ExpeditionFrames()
+    {
+        logButton = PointOf("Log");
+        fullLog.TapAt(logButton);
+        closeButton = PointOf("Close");
+    }
+
+    /// <summary>One frame of a drag that sweeps to and fro between opposite corners of the world.</summary>
+    [Benchmark]
+    public void DragFoggyMap()
+    {
+        var start = new SKPoint(540, 900);
+        int way = drags++ / DragsPerSweep % 2 == 0 ? 1 : -1;
+        foggyMap.Drag(start, start + new SKPoint(22 * way, -16 * way));
+        Redraw(foggyMap);
+    }
+
+    [Benchmark]
+    public void OpenFullLog()
+    {
+        fullLog.TapAt(closeButton).TapAt(logButton);
+        Redraw(fullLog);
+    }
+
+    /// <summary>Sends all three on their 900-minute quest and plays it to the end. The mark is less than any frame above.</summary>
+    [Benchmark]
+    public void CatchUpThreeLongestQuests()
+    {
+        var simulation = new QuestSimulation(state, random);
+        foreach (int hero in Heroes.All)
+        {
+            (state.g_mapState[hero], state.g_heiryokuCnt[hero], state.g_yusyaNowHp[hero]) = (MapState.AtHome, 1_000_000, 2000);
+            Expeditions.Send(state, hero, QuestPositions.Central);
+            (state.g_questSentoRyoku[hero], state.g_listTimer[hero]) = (9000, Seconds.Day);
+            simulation.CatchUp(hero);
+            if (state.g_mapState[hero] != MapState.Returned)
+                throw new InvalidOperationException("The quest was cut short.");
+        }
+    }
+
+    private SKPoint PointOf(string name) => fullLog.Stage.Reachable().First(found => found.Control.IsCalled(name)).Point;
+}
