@@ -26,8 +26,9 @@ internal sealed class MapControll : TabScreen
         (this.context, state, this.log, this.menu) = (context, context.State, log, menu);
         simulation = new QuestSimulation(state, context.Random);
         world = new WorldMap(state, ButtonQuest);
+        scroll = new ScrollView(world, Skins.PictureBars);
         Add([
-            (scroll = new ScrollView(world, Skins.PictureBars).Inset(top: Canvas.HeaderBottom, bottom: Canvas.Height - Canvas.TabRowTop)),
+            scroll.Inset(top: Canvas.HeaderBottom, bottom: Canvas.Height - Canvas.TabRowTop),
             (dispatch = new DispatchView(context, onStarted: DrawMap)),
             (running = new RunningQuestView(context, clock, ButtonShowLog, ButtonQuestBattle)),
             (support = new SupportView(context, onClosed: DrawMap)),
