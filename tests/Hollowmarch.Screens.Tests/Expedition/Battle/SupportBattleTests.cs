@@ -70,7 +70,8 @@ public class SupportBattleTests
     }
 
     [Fact]
-    public void A_double_click_on_Support_does_not_reach_Start() => OnQuest().Tap("Map").DoubleTap("Support").AssertShows("Enhanced item");
+    public void A_double_click_on_Support_does_not_reach_Start() =>
+        OnQuest().Tap("Map").DoubleTap("Support").AssertShows("Enhanced item");
 
     [Fact]
     public void The_set_up_gives_way_to_the_result_when_the_quest_ends() =>
