@@ -19,6 +19,9 @@ public static class SoubiKindExtensions
     public static Text Name(this SoubiKind kind) =>
         kind.Pick<Text>(new("武器", "Sword"), new("防具", "Armor"), new("アクセサリ", "Accessory"));
 
+    /// <summary>Its name inside a sentence about several pieces.</summary>
+    public static Text Plural(this SoubiKind kind) => kind.Name() with { En = kind.Pick("swords", "armors", "accessories") };
+
     /// <summary>What the player is told when this list has no room for another piece.</summary>
     public static Text FullMessage(this SoubiKind kind) => kind.Pick<Text>(
         new("武器の所持数がいっぱいです\n不要な武器をショップで売却してください", "Number of swords is full.\nSell unwanted sword at shop."),

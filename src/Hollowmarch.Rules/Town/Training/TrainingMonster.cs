@@ -34,9 +34,10 @@ public readonly record struct TrainingMonster(int Kind, int Points)
     /// <summary>How many come to a training; none until it is released.</summary>
     public int HeadCount => Kind == 0 && IsReleased ? CommonHeadCounts[Level - 1] : Level;
 
-    /// <summary>The points gathered within its level, and those that the level takes. At the highest level both are 1.</summary>
-    public (int Gathered, int Needed) Progress =>
-        IsAtMax ? (1, 1) : (Points - Enumerable.Range(0, Level).Sum(Step), Step(Level));
+    /// <summary>The points gathered within its level, and those that the level takes; null at the highest level.</summary>
+    public (int Gathered, int Needed)? Progress => IsAtMax ? null : (Points - Enumerable.Range(0, Level).Sum(Step), Step(Level));
+
+    public int PointsToNextLevel => Progress is var (gathered, needed) ? needed - gathered : 0;
 
     public static TrainingMonster Of(GameState state, int town, int kind) => new(kind, state.g_kunrenMonsterPoint[town, kind]);
 

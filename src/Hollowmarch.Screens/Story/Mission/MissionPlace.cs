@@ -8,7 +8,7 @@ internal sealed record MissionPlace(Text Name, Func<int, string> Icon)
     public static readonly MissionPlace Map = Tab(Gamen.Map);
     public static readonly MissionPlace Smith = Tab(Gamen.Kajiya);
     public static readonly MissionPlace StoryTab = Tab(Gamen.Story);
-    public static readonly MissionPlace Town = new(new("町", "Town"), Icons.Town);
+    public static readonly MissionPlace TownScene = new(new("町", "Town"), Icons.Town);
 
     private static MissionPlace Tab(Gamen tab)
     {
