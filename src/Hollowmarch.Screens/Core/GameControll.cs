@@ -21,7 +21,6 @@ internal sealed class GameControll : PlayScene
     {
         state = context.State;
         ads = new RewardAdControll(context, new AdInterlude(context));
-        context.Pausing += ads.DeliverReward;
         var clock = new ClockPanel(context, ads);
         var log = new LogControll(context);
         menu = new MenuControll(context, log.ShowLogPanel);

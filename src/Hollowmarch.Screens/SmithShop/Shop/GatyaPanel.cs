@@ -17,6 +17,7 @@ internal sealed class GatyaPanel : Page
         (this.context, this.ads) = (context, ads);
         gatya = new Gatya(context.State, context.ItemData, context.Treasure);
         boxPanel = new GatyaActPanel(context, gatya);
+        this.ShownWhen(() => !boxPanel.IsOpen);
         Content = new Column(gap: 14)
         {
             new Row(gap: 16, new Insets(16, 0))

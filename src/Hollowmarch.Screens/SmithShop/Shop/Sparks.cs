@@ -3,7 +3,7 @@ namespace Hollowmarch.Screens.SmithShop;
 /// <summary>Confetti that fans out from an opened box.</summary>
 internal sealed class Sparks : Widget
 {
-    private const int Count = 24;
+    private const int Count = 30;
 
     /// <summary>Steps of this share of a range never line up, which scatters the pieces without a draw.</summary>
     private const float Scatter = 0.618f;
