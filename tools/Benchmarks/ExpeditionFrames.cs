@@ -12,23 +12,24 @@ public class ExpeditionFrames : FrameBenchmark
     private readonly Random random = new(1);
     private readonly SKPoint logButton;
     private readonly SKPoint closeButton;
+    private SKPoint hand = new(540, 900);
     private int drags;
 
     public ExpeditionFrames()
     {
+        foggyMap.Stage.Pointer.Down(hand);
         logButton = PointOf("Log");
         fullLog.TapAt(logButton);
         closeButton = PointOf("Close");
     }
 
-    /// <summary>One frame of a drag that sweeps to and fro between opposite corners of the world.</summary>
+    /// <summary>One frame of a drag that sweeps to and fro across the world.</summary>
     [Benchmark]
     public void DragFoggyMap()
     {
-        var start = new SKPoint(540, 900);
         int way = drags++ / DragsPerSweep % 2 == 0 ? 1 : -1;
-        foggyMap.Drag(start, start + new SKPoint(22 * way, -16 * way));
-        Redraw(foggyMap);
+        foggyMap.Stage.Pointer.Move(hand += new SKPoint(22 * way, -16 * way));
+        Redraw(foggyMap.Frame());
     }
 
     [Benchmark]

@@ -6,7 +6,10 @@ internal static class LineBreaks
     private const string NeverFirst = "、。，．・：；ー〜～？！?!」』）)】…‥%％々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ 　";
     private const string NeverLast = "「『（(【";
     private const string PhraseEnds = " 　/\\、。・：！？…を";
-    private const string Honorifics = "おご";
+
+    /// <summary>Particles and endings. Other kana before a kanji are mostly inside a word, as in 切り替え or お話.</summary>
+    private const string WordEnds = "はがにへとでのもやてたなばらるいうくだすねよか";
+
     private const char FirstJapanese = '\u3000';
 
     /// <param name="byPhrase">Keeps Japanese words whole, with the kana that follow them, as far as the script shows them.</param>
@@ -36,7 +39,7 @@ internal static class LineBreaks
     }
 
     private static bool StartsPhrase(char before, char after) =>
-        PhraseEnds.Contains(before) || NeverLast.Contains(after) || (IsHiragana(before) && !IsHiragana(after) && !Honorifics.Contains(before));
+        PhraseEnds.Contains(before) || NeverLast.Contains(after) || (WordEnds.Contains(before) && !IsHiragana(after));
 
     private static bool IsHiragana(char letter) => letter is >= 'ぁ' and <= 'ゖ';
 }

@@ -1,4 +1,5 @@
 using Hollowmarch.Rules.Catalogue;
+using Hollowmarch.Rules.Expedition;
 using Hollowmarch.Rules.Items;
 using Hollowmarch.Rules.Story;
 
@@ -116,15 +117,15 @@ internal sealed class SaveLimits(GameState state)
 
     private static long? BadLogWord(int word)
     {
-        const int Monster = 3, Item = 6, Accessory = 8, Effect = 9;
-        int parameter = (word >> 4) & 0x7FF;
-        bool readable = (word >> 27) switch
+        var entry = new LogWord(word);
+        int parameter = entry.Parameter;
+        bool readable = entry.Kind switch
         {
-            < 0 => false,
-            Monster => parameter < MonsterKinds.MONSTER_NUM_MAX,
-            Item => parameter < ItemKinds.ITEM_NUM_MAX,
-            Accessory => parameter < AcceKinds.ACCE_NUM_MAX,
-            Effect => Enum.IsDefined((Kouka)parameter),
+            < LogKind.None => false,
+            LogKind.MonsterMet => parameter < MonsterKinds.MONSTER_NUM_MAX,
+            LogKind.ItemUsed => parameter < ItemKinds.ITEM_NUM_MAX,
+            LogKind.AccessoryEffect => parameter < AcceKinds.ACCE_NUM_MAX,
+            LogKind.GearEffect => Enum.IsDefined((Kouka)parameter),
             _ => true,
         };
         return Unless(readable, word);

@@ -58,6 +58,13 @@ public sealed class TimeReduction(GameState state, TimePass timePass, TreasureCo
         return ClockResult.Done;
     }
 
+    /// <summary>The quest's clock gains the time in full, even where its countdown has less left.</summary>
+    internal static void AdvanceQuest(GameState state, int hero, float seconds)
+    {
+        state.g_questTimer[hero] = Math.Max(state.g_questTimer[hero] - seconds, 0);
+        state.g_listTimer[hero] += seconds;
+    }
+
     private bool IsWaiting(ClockKind kind, int hero) => kind switch
     {
         ClockKind.Quest => state.g_mapState[hero] == MapState.OnQuest && state.g_questTimer[hero] > 0,
@@ -71,8 +78,7 @@ public sealed class TimeReduction(GameState state, TimePass timePass, TreasureCo
         switch (offer.Kind)
         {
             case ClockKind.Quest:
-                state.g_questTimer[hero] = Math.Max(state.g_questTimer[hero] - seconds, 0);
-                state.g_listTimer[hero] += seconds;
+                AdvanceQuest(state, hero, seconds);
                 break;
             case ClockKind.Hp:
                 state.g_yusyaNowHp[hero] = state.g_yusyaHp[hero];

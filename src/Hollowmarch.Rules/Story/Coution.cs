@@ -1,6 +1,6 @@
 namespace Hollowmarch.Rules.Story;
 
-/// <summary>The story items that can be marked as new. The low half is saved as a hero's first word, the high half as the second.</summary>
+/// <summary>The story items that can be marked as new. Each half is saved as one of a hero's two words.</summary>
 [Flags]
 public enum Coution : ulong
 {

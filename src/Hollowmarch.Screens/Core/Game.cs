@@ -1,5 +1,6 @@
 using Hollowmarch.Rules.Items;
 using Hollowmarch.Screens.Town;
+using Hollowmarch.Screens.Expedition;
 
 namespace Hollowmarch.Screens.Core;
 
@@ -24,6 +25,7 @@ public sealed class Game
         Stage.Register(SceneNames.Title, () => new TitleControll(new SceneContext(this)));
         Stage.Register(SceneNames.Game, () => new GameControll(new SceneContext(this)));
         Stage.Register(SceneNames.Town, () => new TownControll(new SceneContext(this)));
+        Stage.Register(SceneNames.Kunren, () => new KunrenControll(new SceneContext(this)));
         Stage.LoadScene(SceneNames.Title);
     }
 

@@ -25,7 +25,8 @@ internal sealed class ExpeditionShots : ShotList
         From("map-result-overflow", RichResult, game => game.Tap("Map").Tap("Next")),
         From("map-result-level", LastFort, game => game.Tap("Map").Tap("Next").Wait(0.5)),
         From("map-result-story", LastFort, game => game.Tap("Map").Tap("Next").Wait(3).Tap("OK")),
-        From("map-chests", RichResult, game => Enumerable.Range(1, 7).Aggregate(game.Tap("Map").Tap("Check"), (g, i) => g.Tap($"chest {i}")).Wait(1)),
+        From("map-chests", RichResult, game =>
+            Enumerable.Range(1, 7).Aggregate(game.Tap("Map").Tap("Check"), (g, i) => g.Tap($"chest {i}")).Wait(1)),
         From("map-chests-two", LastFort, game => game.Tap("Map").Tap("Check").Tap("chest 1").Wait(0.6)),
         From("map-chests-none", state => Expeditions.BringBack(state, 0), game => game.Tap("Map").Tap("Check")),
     ];
@@ -36,7 +37,8 @@ internal sealed class ExpeditionShots : ShotList
     {
         LateGame.SetUp(state);
         Expeditions.BringBack(state, QuestPositions.Alliance, 3, 6, 123, 125, 93, 121, 39, 92, 91, 147);
-        (state.g_listCoin[Heroes.Ares], state.g_listExp[Heroes.Ares], state.g_questAdLock[Heroes.Ares]) = (2_345_678, 12_345_678, AdBonus.Exp);
+        (state.g_listCoin[Heroes.Ares], state.g_listExp[Heroes.Ares]) = (2_345_678, 12_345_678);
+        state.g_questAdLock[Heroes.Ares] = AdBonus.Exp;
     }
 
     private static void FailedResult(GameState state)

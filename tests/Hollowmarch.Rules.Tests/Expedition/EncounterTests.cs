@@ -38,7 +38,9 @@ public class EncounterTests
         outing.Start();
         (State.g_listDropUp[Hero], State.g_listTreasurePnt[Hero]) = (500, 9);
 
-        Assert.Equal([(DropUp, 299, 0), (LogKind.BattleEnd, 299, 1)], outing.Minute(Encounter, No, Slime, Lightest, NoChest, 499, ChestDrops, 0)[1..]);
+        Assert.Equal(
+            [(DropUp, 299, 0), (LogKind.BattleEnd, 299, 1)],
+            outing.Minute(Encounter, No, Slime, Lightest, NoChest, 499, ChestDrops, 0)[1..]);
         Assert.Equal((LogKind.BattleEnd, 298, 0), outing.Minute(Encounter, No, Slime, Lightest)[^1]);
     }
 

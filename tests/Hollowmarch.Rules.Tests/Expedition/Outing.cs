@@ -81,5 +81,6 @@ internal sealed class Outing
         return new QuestResult(State, new Random(1));
     }
 
-    public StoryNews Clear(int position, Partners partners = Partners.None) => Start(position, partners: partners).ComeBack().ResultProc()!.News;
+    public StoryNews Clear(int position, Partners partners = Partners.None) =>
+        Start(position, partners: partners).ComeBack().ResultProc()!.News;
 }

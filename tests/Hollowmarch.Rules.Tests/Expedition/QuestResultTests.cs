@@ -20,7 +20,8 @@ public class QuestResultTests
     public void A_result_is_booked_once_and_brings_everyone_home(MapState outcome, int floors, int coin, int items, StoryFlags credit)
     {
         var result = outing.Start(floors: floors, partners: Partners.Ellis).ComeBack(outcome);
-        (State.g_listCoin[Hero], State.g_listExp[Hero], State.g_listTreasurePnt[Hero], State.g_listTmpTreasure[Hero, 0]) = (100, 70, 1, TenDia);
+        (State.g_listCoin[Hero], State.g_listExp[Hero]) = (100, 70);
+        (State.g_listTreasurePnt[Hero], State.g_listTmpTreasure[Hero, 0]) = (1, TenDia);
 
         Assert.Equal(new QuestBooking(coin, 70, items, GainedLevel: false, default), result.ResultProc());
         Assert.Null(result.ResultProc());

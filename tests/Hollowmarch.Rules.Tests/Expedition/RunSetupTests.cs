@@ -20,8 +20,10 @@ public class RunSetupTests
     {
         var fresh = new Outing().Start(position: 104, floors: 3).State;
         outing.Start();
-        var runValues = typeof(GameState).GetFields().Where(field => field.Name.StartsWith("g_list", StringComparison.Ordinal));
-        foreach (object? values in runValues.Where(field => field.Name != nameof(State.g_listRecover)).Select(field => field.GetValue(State)))
+        var runValues = typeof(GameState).GetFields().Where(field => field.Name.StartsWith("g_list", StringComparison.Ordinal))
+            .Where(field => field.Name != nameof(State.g_listRecover))
+            .Select(field => field.GetValue(State));
+        foreach (object? values in runValues)
         {
             (values as int[])?[Hero] = 7;
             (values as float[])?[Hero] = 7;
@@ -71,7 +73,8 @@ public class RunSetupTests
         outing.Wearing(SoubiKind.Buki, new() { Kyoka = 3, Zokusei = element, Kouka = KOUKA_ALLUP, KoukaValue = 30 }).Start();
 
         int weapon = ItemCatalogue.Gear(SoubiKind.Buki)[0].Value + 3;
-        Assert.Equal((BarePower + weapon + bonus, dark, words), (State.g_questSentoRyoku[Hero], State.g_listZokuseiDark[Hero], outing.Log.Count));
+        Assert.Equal(BarePower + weapon + bonus, State.g_questSentoRyoku[Hero]);
+        Assert.Equal((dark, words), (State.g_listZokuseiDark[Hero], outing.Log.Count));
     }
 
     [Theory]

@@ -24,5 +24,7 @@ public sealed class QuestMap(GameState state)
 
     /// <summary>The central quest keeps its last floor, and so its boss, until it is open to all three heroes.</summary>
     public int FloorsOffered(QuestInfo quest) =>
-        quest.Position == QuestPositions.Central && !Heroes.All.All(hero => IsOpen(hero, quest.Position)) ? quest.Floor - 1 : quest.Floor;
+        quest.Position == QuestPositions.Central && !Heroes.All.All(hero => IsOpen(hero, quest.Position))
+            ? quest.Floor - 1
+            : quest.Floor;
 }

@@ -2,7 +2,7 @@ using Hollowmarch.Rules.Catalogue;
 
 namespace Hollowmarch.Rules.Expedition;
 
-/// <summary>What the player has chosen in a dispatch view, on the map or in the plaza. It changes nothing until it is started.</summary>
+/// <summary>What the player has chosen on the map or in the plaza. It changes nothing until it is started.</summary>
 public sealed record QuestPlan(QuestInfo Quest, int Floors = 1, Partners Partners = Partners.None)
 {
     public int Hero => Quest.Hero;

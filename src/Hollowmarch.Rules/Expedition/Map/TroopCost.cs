@@ -15,7 +15,8 @@ public sealed class TroopCost(ItemDataControll items)
     private int Reduction(int hero)
     {
         int book = items.IsCarried(hero, ItemKinds.ITEM_NUM_GUNSHI) ? BookReduction : 0;
-        int bracelet = items.Gear(hero, SoubiKind.Acce).Worn is { Data.Kind: AcceKinds.ACCE_NUM_GUNSHI } worn ? worn.Data.KoukaValue : 0;
+        var accessory = items.Gear(hero, SoubiKind.Acce).Worn?.Data;
+        int bracelet = accessory is { Kind: AcceKinds.ACCE_NUM_GUNSHI } worn ? worn.KoukaValue : 0;
         return Math.Min(book + bracelet, PerMille.Whole);
     }
 }

@@ -27,12 +27,16 @@ public sealed class QuestResult(GameState state, Random random)
     public int ChestCount => Succeeded ? state.g_listTreasurePnt[Hero] : 0;
 
     public IReadOnlyList<Chest> Chests =>
-        [.. Enumerable.Range(0, ChestCount).Select(i => new Chest(state.g_listTreasure[Hero, i], new(state.g_listTmpTreasure[Hero, i])))];
+    [
+        .. Enumerable.Range(0, ChestCount)
+            .Select(i => new Chest(state.g_listTreasure[Hero, i], new(state.g_listTmpTreasure[Hero, i]))),
+    ];
 
     private int Hero => state.g_selectChar;
 
     /// <summary>The lists that booking would overfill, losing the pieces that do not fit.</summary>
-    public IReadOnlyList<SoubiKind> CheckItemStkForTreasure() => items.OverflowingLists(Hero, [.. Chests.Select(chest => chest.Contents)]);
+    public IReadOnlyList<SoubiKind> CheckItemStkForTreasure() =>
+        items.OverflowingLists(Hero, [.. Chests.Select(chest => chest.Contents)]);
 
     public bool Offers(AdBonus bonus) => allowance.IsAvailable && IsUnused(bonus);
 

@@ -103,10 +103,11 @@ internal sealed class StoryCheck(GameState state)
 
     private void RecordCentralQuest(int hero)
     {
+        var sharedEnding = story.AnyHeroHas(StoryFlags.Quest12WithPartner) ? None : Ending1;
         if (state.g_listDoumei[hero] == Partners.None)
             story.Record(hero, StoryFlags.Quest12Alone, Episode9Item4 | LoneEndings[hero]);
         else
-            story.Record(hero, StoryFlags.Quest12WithPartner, Episode9Item3 | (story.AnyHeroHas(StoryFlags.Quest12WithPartner) ? None : Ending1));
+            story.Record(hero, StoryFlags.Quest12WithPartner, Episode9Item3 | sharedEnding);
         story.Record(hero, StoryFlags.Quest12Cleared, CentralQuestCleared);
     }
 }

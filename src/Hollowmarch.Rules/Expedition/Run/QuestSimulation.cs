@@ -17,7 +17,8 @@ public sealed class QuestSimulation(GameState state, Random random)
     /// <summary>Runs every minute that the hero's quest clock has gathered. True when that ended the run.</summary>
     public bool CatchUp(int hero)
     {
-        while (state.g_mapState[hero] == MapState.OnQuest && (int)state.g_listTimer[hero] >= state.g_listProcTime[hero] + Seconds.Minute)
+        while (state.g_mapState[hero] == MapState.OnQuest
+            && (int)state.g_listTimer[hero] >= state.g_listProcTime[hero] + Seconds.Minute)
         {
             state.g_mapState[hero] = ProcLog(new(state, items, hero));
             if (state.g_mapState[hero] != MapState.OnQuest)

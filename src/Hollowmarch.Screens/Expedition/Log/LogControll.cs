@@ -42,7 +42,8 @@ internal sealed class LogControll : Panel
             ShowLogPanel(QuestLog.Of(hero, saved));
     }
 
-    private Button Jump(string icon, Action scroll) => new Button(Text.Empty, () => ButtonLogPos(scroll), ButtonKind.Secondary, icon).Wide(150);
+    private Button Jump(string icon, Action scroll) =>
+        new Button(Text.Empty, () => ButtonLogPos(scroll), ButtonKind.Secondary, icon).Wide(150);
 
     private void ButtonLogPos(Action scroll)
     {

@@ -38,7 +38,8 @@ internal static class LogTexts
             LogKind.AllyWon => new(Icon("shake"), Ally(n - 1), new("モンスターを倒した", "Defeated monster")),
             LogKind.AccessoryEffect => AccessoryEffect(ItemCatalogue.Gear(SoubiKind.Acce)[n]),
             LogKind.GearEffect => new(Icon("combo"), new("装備に合成した効果", "Synthetic effect"), ((Kouka)n).Name()),
-            LogKind.ElementCorrection => new(Icon("combo"), new("属性補正", "Attribute correction"), $"{(word.Low == LogWord.Bonus ? '+' : '-')}{n}%"),
+            LogKind.ElementCorrection =>
+                new(Icon("combo"), new("属性補正", "Attribute correction"), $"{(word.Low == LogWord.Bonus ? '+' : '-')}{n}%"),
             LogKind.EncounterAvoided => new(Icon("walk"), new("エンカウント回避", "Avoiding encount"), ShowsHp: true),
             LogKind.StatusAvoided => new(Icon("combo"), StatusOf(word.Low)?.Avoided ?? Text.Empty, ShowsHp: true),
             LogKind.DropUp => new(Icon("combo"), new("ドロップアップ効果", "Drop up"), ShowsHp: true),
@@ -52,7 +53,8 @@ internal static class LogTexts
 
     private static Status? StatusOf(int type) => Statuses.ElementAtOrDefault(type - 1);
 
-    private static LogLine MonsterMet(MonsterInfo monster) => new(monster.Sprite, new("モンスターと遭遇", "Encount monster"), monster.Name);
+    private static LogLine MonsterMet(MonsterInfo monster) =>
+        new(monster.Sprite, new("モンスターと遭遇", "Encount monster"), monster.Name);
 
     private static LogLine BattleEnd(LogWord word)
     {

@@ -18,6 +18,7 @@ internal sealed class MapControll : TabScreen
     private readonly ScrollView scroll;
     private readonly DispatchView dispatch;
     private readonly RunningQuestView running;
+    private readonly SupportView support;
     private readonly ResultView result;
 
     public MapControll(SceneContext context, RewardAdControll ads, ClockPanel clock, LogControll log, MenuControll menu)
@@ -25,10 +26,12 @@ internal sealed class MapControll : TabScreen
         (this.context, state, this.log, this.menu) = (context, context.State, log, menu);
         simulation = new QuestSimulation(state, context.Random);
         world = new WorldMap(state, ButtonQuest);
+        scroll = new ScrollView(world, Skins.PictureBars);
         Add([
-            (scroll = new ScrollView(world, Skins.PictureBars).Inset(top: Canvas.HeaderBottom, bottom: Canvas.Height - Canvas.TabRowTop)),
+            scroll.Inset(top: Canvas.HeaderBottom, bottom: Canvas.Height - Canvas.TabRowTop),
             (dispatch = new DispatchView(context, onStarted: DrawMap)),
             (running = new RunningQuestView(context, clock, ButtonShowLog, ButtonQuestBattle)),
+            (support = new SupportView(context, onClosed: DrawMap)),
             (result = new ResultView(context, ads, ButtonShowLog, ButtonSaveLog)),
         ]);
         ScrollTo(FirstView);
@@ -85,7 +88,12 @@ internal sealed class MapControll : TabScreen
             context.Dialog.Tell(MapTexts.CooperatingWith(leader));
     }
 
-    private void ButtonQuestBattle() => context.Sounds.SndSe1Play("select");
+    private void ButtonQuestBattle()
+    {
+        context.Sounds.SndSe1Play("select");
+        running.Hide();
+        support.Open();
+    }
 
     private void ButtonShowLog()
     {
@@ -103,6 +111,7 @@ internal sealed class MapControll : TabScreen
     {
         dispatch.Hide();
         running.Hide();
+        support.Hide();
         result.Hide();
     }
 }

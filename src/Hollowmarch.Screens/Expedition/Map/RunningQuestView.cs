@@ -1,4 +1,5 @@
 using Hollowmarch.Rules.Catalogue;
+using Hollowmarch.Rules.Expedition;
 using Hollowmarch.Screens.Core;
 
 namespace Hollowmarch.Screens.Expedition;
@@ -12,6 +13,7 @@ internal sealed class RunningQuestView : QuestView
     public RunningQuestView(SceneContext context, ClockPanel clock, Action onShowLog, Action onSupport) : base(HomeTexts.OnQuest)
     {
         (this.context, state) = (context, context.State);
+        var handOver = new BattleHandOver(state, context.ItemData);
         Content = new Column(gap: 16)
         {
             new Row(gap: 28, padding: 24, Skins.Card)
@@ -36,7 +38,7 @@ internal sealed class RunningQuestView : QuestView
             new Grid(columns: 2, gap: 20)
             {
                 new Button(MapTexts.Log, onShowLog, ButtonKind.Secondary, "Image/common/icon_log"),
-                new Button(MapTexts.Support, onSupport, icon: "Image/common/icon_atk").EnabledWhen(() => state.g_questBattleCnt[Hero] < 1),
+                new Button(MapTexts.Support, onSupport, icon: "Image/common/icon_atk").EnabledWhen(() => handOver.CanSupport),
             }.Inset(top: 12),
             Button.Close(ButtonQuestClose).Inset(top: 8),
         };

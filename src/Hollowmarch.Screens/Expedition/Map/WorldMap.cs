@@ -7,12 +7,12 @@ internal sealed class WorldMap : Stack
 {
     private const string OpenIcon = "Image/map/map_icon_ongoing";
     private const float IconSide = 110;
-    private const float OtherHeroAlpha = 0.6f;
 
     /// <summary>Around an icon's centre; it takes in the place that is painted above the icon.</summary>
     private static readonly SKRect TapArea = new(-80, -150, 80, IconSide / 2);
 
     private static readonly SKRect TownPlate = SKRect.Create(-135, 92, 270, 58);
+    private static readonly SKColor Faded = Palette.White.WithAlpha(150);
 
     private readonly GameState state;
     private readonly QuestMap map;
@@ -28,10 +28,10 @@ internal sealed class WorldMap : Stack
         Add(WorldLayout.Towns.Select(TownName));
         foreach (var (position, centres) in WorldLayout.Places.Index())
         {
-            if (position == QuestPositions.Central)
-                Add(Place(() => state.g_selectChar, position, centres[0], onPlace).Named("central quest"));
-            else
-                Add(Heroes.All.Select(hero => Place(() => hero, position, centres[hero], onPlace).Named($"{Heroes.Name(hero).En} quest {position}")));
+            Add(position == QuestPositions.Central
+                ? [Place(() => state.g_selectChar, position, centres[0], onPlace).Named("central quest")]
+                : centres.Select((centre, hero) =>
+                    Place(() => hero, position, centre, onPlace).Named($"{Heroes.Name(hero).En} quest {position}")));
         }
 
         Add(WorldLayout.Fogs.Select(fog => new Image(fog.Sprite).At(fog.Area).ShownWhen(() => !IsLifted(fog.Hero, fog.Position))));
@@ -44,17 +44,18 @@ internal sealed class WorldMap : Stack
 
     private static SKRect Around(SKPoint centre, SKRect area) => SKRect.Create(centre + area.Location, area.Size);
 
-    private static Stack TownName(SKPoint centre, int town) => new Stack(new Insets(16, 4), Skins.Plate with { Border = Palette.Of(town) })
-    {
-        new Label(MapTexts.Town(town), Styles.Light.At(32).Centred.OneLine),
-    }.At(Around(centre, TownPlate));
+    private static Stack TownName(SKPoint centre, int town) =>
+        new Stack(new Insets(16, 4), Skins.Plate with { Border = Palette.Of(town) })
+        {
+            new Label(MapTexts.Town(town), Styles.Light.At(32).Centred.OneLine),
+        }.At(Around(centre, TownPlate));
 
     // Even on another hero's map it is the selected hero's progress that decides whether a tap is answered.
     private PictureButton Place(Func<int> owner, int position, SKPoint centre, Action<int, int> onPlace) =>
         new PictureButton(() => onPlace(owner(), position))
         {
             new Image(() => IconOf(owner(), position)).Sized(IconSide).Aligned(y: Align.End)
-                .Bound(icon => icon.Alpha = owner() == state.g_selectChar ? 1 : OtherHeroAlpha),
+                .Bound(icon => icon.Tint = owner() == state.g_selectChar ? Palette.White : Faded),
         }.At(Around(centre, TapArea)).EnabledWhen(() => map.IsOpen(state.g_selectChar, position));
 
     private string? IconOf(int hero, int position)

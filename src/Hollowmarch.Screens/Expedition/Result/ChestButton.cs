@@ -17,7 +17,8 @@ internal sealed class ChestButton : Card
         {
             new Stack
             {
-                new Image(() => Sprite(chest.Grade, IsOpen)).Sized(180).Bound(image => image.AlignX = IsOpen ? Align.Start : Align.Centre),
+                new Image(() => Sprite(chest.Grade, IsOpen)).Sized(180)
+                    .Bound(image => image.AlignX = IsOpen ? Align.Start : Align.Centre),
                 contents.Aligned(Align.End, Align.Start).Inset(top: 6, right: 6).ShownWhen(() => IsOpen),
             },
             new Label(() => IsOpen ? name : CommonTexts.Unknown, Styles.Body.Centred).Growing(),

@@ -3,7 +3,7 @@ using Hollowmarch.Screens.Core;
 
 namespace Hollowmarch.Screens.Expedition;
 
-/// <summary>The chests of one quest or battle. Opening one only shows what it holds; it stays open as long as this panel lives.</summary>
+/// <summary>The chests of one quest or battle. Opening one only shows what it holds, for as long as this panel lives.</summary>
 internal sealed class ChestPanel : Panel
 {
     private const int PerRow = 3;
@@ -15,7 +15,8 @@ internal sealed class ChestPanel : Panel
     {
         sounds = context.Sounds;
         buttons = [.. chests.Select((chest, i) =>
-            new ChestButton(chest, context.Treasure.GetTreasureStr(chest.Contents), () => ButtonTreasureTap(i)).Named($"chest {i + 1}"))];
+            new ChestButton(chest, context.Treasure.GetTreasureStr(chest.Contents), () => ButtonTreasureTap(i))
+                .Named($"chest {i + 1}"))];
         Content = new Column(gap: 14)
         {
             buttons.Length > 0

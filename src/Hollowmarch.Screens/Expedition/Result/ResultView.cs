@@ -7,8 +7,6 @@ namespace Hollowmarch.Screens.Expedition;
 /// <summary>The selected hero's waiting result, of a success or a failure. It is left by Next or by changing tab.</summary>
 internal sealed class ResultView : QuestView
 {
-    private const float SideButtonWidth = 230;
-
     private readonly SceneContext context;
     private readonly RewardAdControll ads;
     private readonly QuestResult result;
@@ -24,11 +22,11 @@ internal sealed class ResultView : QuestView
         levelUp = new LevelUpBanner(context.Layers);
         Content = new Column(gap: 16)
         {
-            Verdict(),
+            new Verdict(() => Icons.Face(context.Hero), () => result.Succeeded),
             new Label(ReturnedFrom, Styles.Body.At(40).Centred).Inset(bottom: 8),
-            Gain(Icons.Coin, ResultTexts.Coin, () => Kept(result.Coin), AdButton(AdBonus.Coin).ShownWhen(() => result.Succeeded)),
-            Gain("Image/common/icon_exp", ResultTexts.Exp, () => Text.Of(result.Exp), AdButton(AdBonus.Exp)),
-            Gain(ChestButton.Sprite(grade: 1, isOpen: false), ResultTexts.Treasure, () => Kept(result.ChestCount),
+            new GainRow(Icons.Coin, ResultTexts.Coin, () => Kept(result.Coin), AdButton(AdBonus.Coin).ShownWhen(() => result.Succeeded)),
+            new GainRow("Image/common/icon_exp", ResultTexts.Exp, () => Text.Of(result.Exp), AdButton(AdBonus.Exp)),
+            new GainRow(ChestButton.Sprite(grade: 1, isOpen: false), ResultTexts.Treasure, () => Kept(result.ChestCount),
                 new Button(ResultTexts.Check, ButtonTreasure, ButtonKind.Secondary).ShownWhen(() => result.Succeeded)),
             new Grid(columns: 2, gap: 20)
             {
@@ -47,27 +45,6 @@ internal sealed class ResultView : QuestView
             context.Sounds.SndSe2Play("fan");
         Show();
     }
-
-    private static Row Gain(string icon, Text caption, Func<Text> amount, Button action) =>
-        new Row(gap: 20, padding: new Insets(20, 0), Skins.Card)
-        {
-            new Image(icon).Sized(92),
-            new Label(caption, Styles.Note.At(40).OneLine),
-            new Label(amount, Styles.Heading.At(52).Right).Growing(),
-            new Stack { action }.Wide(SideButtonWidth),
-        }.Tall(144);
-
-    private Stack Verdict() => new Stack
-    {
-        new Image("Image/common/rays").ShownWhen(() => result.Succeeded),
-        new Image(() => Icons.Face(context.Hero)).Sized(220).Aligned(y: Align.Start).Inset(top: 10)
-            .Bound(face => face.Alpha = result.Succeeded ? 1 : 0.5f),
-        new Stack(new Insets(40, 10), Skins.Ribbon)
-        {
-            new Label(() => result.Succeeded ? ResultTexts.Succeeded : ResultTexts.Failed)
-                .Bound(label => label.Style = Styles.Outlined.At(64).In(result.Succeeded ? Palette.Butter : Palette.Coral)),
-        }.Sized(520, 120).Aligned(y: Align.End),
-    }.Tall(330);
 
     private Button AdButton(AdBonus bonus) =>
         new Button($"×{QuestResult.AdMultiple}", () => ButtonAd(bonus), ButtonKind.Secondary, Icons.Ad)
