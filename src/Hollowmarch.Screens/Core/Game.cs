@@ -1,6 +1,6 @@
 using Hollowmarch.Rules.Items;
-using Hollowmarch.Screens.Town;
 using Hollowmarch.Screens.Expedition;
+using Hollowmarch.Screens.Town;
 
 namespace Hollowmarch.Screens.Core;
 

@@ -29,7 +29,8 @@ internal sealed class SubQuestRow : Stack
             new Column(gap: 8, justify: Align.Centre)
             {
                 new Label(status, Styles.Body.Centred.OneLine.In(colour)) { Visible = row.State != SubQuestState.Open },
-                new Button(PlazaTexts.Check, onCheck, ButtonKind.Secondary) { Enabled = !row.IsOver }.Named($"request {row.Index}").Tall(100),
+                new Button(PlazaTexts.Check, onCheck, ButtonKind.Secondary) { Enabled = !row.IsOver }
+                    .Named($"request {row.Index}").Tall(100),
             }.Wide(210),
         });
     }

@@ -17,7 +17,7 @@ internal sealed class KunrenJyunbiPanel : TownPanel
         Frame.Height = FullHeight;
         Content = new Column(gap: 28)
         {
-            new Grid(columns: 1, padding: new Insets(32, 20), Skins.Card)
+            new Grid(columns: 1, padding: new Insets(32, 20), skin: Skins.Card)
             {
                 Enumerable.Range(0, TrainingLevels.KindCount).Select(kind => MonsterLine(() => ground.Monster(kind))),
             }.Growing(),
