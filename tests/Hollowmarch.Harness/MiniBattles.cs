@@ -33,13 +33,11 @@ public static class MiniBattles
     public static TestGame StartSupport(this TestGame game, string sword = "None") =>
         game.Tap("Map").Tap("Support").Tap(sword).Tap("Start").AssertScene(SceneNames.Kunren);
 
-    /// <summary>From the home screen to the countdown of a training.</summary>
+    /// <summary>From the home screen to the countdown of a training, past any warning of crowded lists.</summary>
     public static TestGame StartTraining(this TestGame game, string sword = "None")
     {
-        game.State.g_kunrenRank = 0;
-        game.State.g_kunrenAtk = sword == "None" ? 1 : 6;
-        game.Stage.LoadScene(SceneNames.Kunren);
-        return game.Frame();
+        game.Tap("to town").Tap("training ground").Tap("Preparation").Tap(sword).Tap("Start");
+        return (game.CanTap("Yes") ? game.Tap("Yes") : game).AssertScene(SceneNames.Kunren);
     }
 
     /// <summary>Taps every monster in reach, until the result shows or the time is up.</summary>

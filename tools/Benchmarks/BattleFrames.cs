@@ -24,7 +24,7 @@ public class BattleFrames : FrameBenchmark
 
     private IEnumerable<MonsterView> Views() => crowded.Stage.Foreground().OfType<MonsterView>();
 
-    /// <summary>Shortens the gap between monsters to 0.07 seconds; at the real pace the soldier falls before thirty gather.</summary>
+    /// <summary>Sends a monster every 0.07 seconds; at the real pace the soldier falls before thirty gather.</summary>
     private sealed class Stampede() : Random(1)
     {
         public override float NextSingle() => -0.13f;

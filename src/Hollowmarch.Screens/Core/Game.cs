@@ -1,6 +1,7 @@
 using Hollowmarch.Rules.Items;
 using Hollowmarch.Screens.Expedition;
 using Hollowmarch.Screens.Town;
+using Hollowmarch.Screens.Town;
 
 namespace Hollowmarch.Screens.Core;
 
@@ -26,6 +27,7 @@ public sealed class Game
         Stage.Register(SceneNames.Game, () => new GameControll(new SceneContext(this)));
         Stage.Register(SceneNames.Town, () => new TownControll(new SceneContext(this)));
         Stage.Register(SceneNames.Kunren, () => new KunrenControll(new SceneContext(this)));
+        Stage.Register(SceneNames.Town, () => new TownControll(new SceneContext(this)));
         Stage.LoadScene(SceneNames.Title);
     }
 

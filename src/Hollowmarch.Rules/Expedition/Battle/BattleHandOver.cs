@@ -22,7 +22,8 @@ public sealed class BattleHandOver(GameState state, ItemDataControll items)
     private int Hero => state.g_selectChar;
 
     /// <summary>Fixes the number of monsters: enough to finish the quest if all of them are defeated.</summary>
-    public void PrepareSupport() => state.g_kunrenCnt = Math.Min((int)state.g_questTimer[Hero] / SecondsPerMonster + 1, MostMonsters);
+    public void PrepareSupport() =>
+        state.g_kunrenCnt = Math.Min((int)state.g_questTimer[Hero] / SecondsPerMonster + 1, MostMonsters);
 
     /// <summary>False, with nothing changed, unless <see cref="CanSupport"/>.</summary>
     public bool StartSupport()

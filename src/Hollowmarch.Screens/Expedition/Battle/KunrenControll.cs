@@ -12,7 +12,9 @@ internal sealed class KunrenControll : PlayScene
     public KunrenControll(SceneContext context) : base(context)
     {
         var (state, random) = (context.State, context.Random);
-        mode = state.g_kunrenRank == BattleHandOver.TrainingRank ? new TrainingBattle(state, random) : new SupportBattle(state, random);
+        mode = state.g_kunrenRank == BattleHandOver.TrainingRank
+            ? new TrainingBattle(state, random)
+            : new SupportBattle(state, random);
         field = new BattleField(mode, state.g_kunrenAtk, random);
         field.ResultDue += () => Result(won: field.Soldier.IsStanding).Open();
         context.Layers.Content.Add([new FieldView(context, field), new StartPanel(field)]);

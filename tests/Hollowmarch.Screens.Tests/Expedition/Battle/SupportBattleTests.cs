@@ -11,7 +11,8 @@ public class SupportBattleTests
     [Fact]
     public void A_won_support_battle_finishes_the_quest()
     {
-        var game = OnQuest().Tap("Map").Tap("Support").AssertShows("Number of monsters × 11").Tap(Sword.Name.En).AssertShows("ATK 6");
+        var game = OnQuest().Tap("Map").Tap("Support").AssertShows("Number of monsters × 11");
+        game.Tap(Sword.Name.En).AssertShows("ATK 6");
         int swords = game.Items.ItemCount(Ares, Sword.Kind);
 
         game.DoubleTap("Start").AssertScene("KunrenScene").AssertShows("11/11").AssertShows("Lv6");
@@ -70,7 +71,8 @@ public class SupportBattleTests
     }
 
     [Fact]
-    public void A_double_click_on_Support_does_not_reach_Start() => OnQuest().Tap("Map").DoubleTap("Support").AssertShows("Enhanced item");
+    public void A_double_click_on_Support_does_not_reach_Start() =>
+        OnQuest().Tap("Map").DoubleTap("Support").AssertShows("Enhanced item");
 
     [Fact]
     public void The_set_up_gives_way_to_the_result_when_the_quest_ends() =>
