@@ -1,7 +1,6 @@
 using Hollowmarch.Rules.Items;
 using Hollowmarch.Screens.Expedition;
 using Hollowmarch.Screens.Town;
-using Hollowmarch.Screens.Town;
 
 namespace Hollowmarch.Screens.Core;
 
@@ -25,7 +24,6 @@ public sealed class Game
         Stage.PauseChanged += services.Audio.SetPaused;
         Stage.Register(SceneNames.Title, () => new TitleControll(new SceneContext(this)));
         Stage.Register(SceneNames.Game, () => new GameControll(new SceneContext(this)));
-        Stage.Register(SceneNames.Town, () => new TownControll(new SceneContext(this)));
         Stage.Register(SceneNames.Kunren, () => new KunrenControll(new SceneContext(this)));
         Stage.Register(SceneNames.Town, () => new TownControll(new SceneContext(this)));
         Stage.LoadScene(SceneNames.Title);
