@@ -9,7 +9,7 @@ internal sealed class TownControll : PlayScene
 {
     private static readonly string[] Music = ["town24", "sabaku", "omega1"];
 
-    /// <summary>A little below the top, so that the roofs across the water show that the town goes on.</summary>
+    /// <summary>A little below the top, so that the bridge and the far bank show that the town goes on.</summary>
     private static readonly SKPoint FirstView = new(0, 0.78f);
 
     private readonly CompletionPanel completion;
