@@ -2,6 +2,7 @@ using Hollowmarch.Rules.Catalogue;
 using Hollowmarch.Rules.Expedition;
 using Hollowmarch.Rules.Items;
 using Hollowmarch.Rules.Story;
+using Hollowmarch.Rules.Town;
 
 namespace Hollowmarch.Rules.Core;
 
@@ -11,7 +12,6 @@ namespace Hollowmarch.Rules.Core;
 /// </summary>
 internal sealed class SaveLimits(GameState state)
 {
-    private const int MaxDoumeiLv = 30;
     private const int MaxStoryStep = 9;
     private const int MaxChestGrade = 5;
     private const int MaxQuestMinutes = 1023;
@@ -28,7 +28,7 @@ internal sealed class SaveLimits(GameState state)
     private IEnumerable<long?> Game()
     {
         yield return Unless(state.g_systemTimer <= GameClock.LastSecond, long.CreateSaturating(state.g_systemTimer));
-        yield return Outside(0, MaxDoumeiLv, state.g_doumeiLv);
+        yield return Outside(0, Alliance.MaxLevel, state.g_doumeiLv);
         yield return Outside(-1, ItemKinds.ITEM_NUM_MAX - 1, state.g_kuoekiItem);
         yield return Outside(0, Missions.LastStep(MissionKind.Login), state.g_missionStep[0]);
         yield return Outside(0, LastReviewState, state.g_missionStep[1]);

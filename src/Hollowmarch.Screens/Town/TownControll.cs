@@ -9,6 +9,9 @@ internal sealed class TownControll : PlayScene
 {
     private static readonly string[] Music = ["town24", "sabaku", "omega1"];
 
+    /// <summary>A little below the top, so that the bridge and the far bank show that the town goes on.</summary>
+    private static readonly SKPoint FirstView = new(0, 0.78f);
+
     private readonly CompletionPanel completion;
 
     public TownControll(SceneContext context) : base(context)
@@ -34,7 +37,9 @@ internal sealed class TownControll : PlayScene
         picture.Add(Facility.All.Select(facility =>
             new FacilityPlot(facility, picture, upgrades, stocks, details.ButtonFacility, collector.ButtonCollect)));
 
-        context.Layers.Content.Add(new ScrollView(picture, Skins.PictureBars).Inset(top: Canvas.HeaderBottom, bottom: TownBar.BarHeight));
+        var view = new ScrollView(picture, Skins.PictureBars).Inset(top: Canvas.HeaderBottom, bottom: TownBar.BarHeight);
+        view.ScrollTo(FirstView);
+        context.Layers.Content.Add(view);
         context.Layers.Chrome.Add([new PurseBar(state), new TownBar(state, ButtonRet, collector.ButtonCollectAll)]);
     }
 

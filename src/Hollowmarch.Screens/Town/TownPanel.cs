@@ -22,5 +22,5 @@ internal abstract class TownPanel(SceneContext context, Text title = default) : 
     }
 
     /// <summary>The panel's last line: its close button beside what the player came to do.</summary>
-    protected Row CloseOr(Button action) => new(gap: 40, justify: Align.Centre) { Button.Close(Close), action.Wide(380) };
+    protected Row CloseOr(Button action) => new(gap: 40, justify: Align.Centre) { Button.Close(Close), action.Wide(420) };
 }

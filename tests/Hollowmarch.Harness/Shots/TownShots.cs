@@ -64,6 +64,9 @@ internal sealed class TownShots : ShotList
         Towns.Bustling(state);
         state.g_subQuestTimer[Heroes.Ares] = 40000;
         for (int row = 0; row < state.g_subQuestList.GetLength(1); row++)
-            (state.g_subQuestList[Heroes.Ares, row], state.g_subQuestState[Heroes.Ares, row]) = (114 - 12 * row, (SubQuestState)(row % 5));
+        {
+            state.g_subQuestList[Heroes.Ares, row] = 114 - 12 * row;
+            state.g_subQuestState[Heroes.Ares, row] = (SubQuestState)(row % 5);
+        }
     }
 }

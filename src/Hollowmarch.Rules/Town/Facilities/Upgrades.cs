@@ -27,13 +27,17 @@ public sealed class Upgrades(GameState state)
 
     public UpgradeOffer Offer(Facility facility) => new(facility, LevelOf(facility));
 
+    public bool LacksCoins(UpgradeOffer offer) => state.g_coinCnt[Town] < offer.Coin;
+
+    public bool LacksTownLv(UpgradeOffer offer) => state.g_townLv[Town] < offer.NeededTownLv;
+
     /// <summary>Null when the upgrade can start. A finished one stands in the way until it has been completed.</summary>
     public UpgradeRefusal? Refuse(Facility facility) => Offer(facility) switch
     {
         { IsAtMax: true } => UpgradeRefusal.MaxLevel,
         _ when IsRunning || IsFinished => UpgradeRefusal.OtherUpgrade,
-        var offer when state.g_coinCnt[Town] < offer.Coin => UpgradeRefusal.NotEnoughCoins,
-        var offer when state.g_townLv[Town] < offer.NeededTownLv => UpgradeRefusal.TownLevelTooLow,
+        var offer when LacksCoins(offer) => UpgradeRefusal.NotEnoughCoins,
+        var offer when LacksTownLv(offer) => UpgradeRefusal.TownLevelTooLow,
         _ => null,
     };
 

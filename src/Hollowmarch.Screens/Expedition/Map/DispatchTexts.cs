@@ -5,8 +5,8 @@ namespace Hollowmarch.Screens.Expedition;
 internal static class DispatchTexts
 {
     public static readonly Text TargetFloor = new("目標階層", "Target floor");
-    public static readonly Text MaxFloor = new("最深部", "Max floor");
-    public static readonly Text MaxFloorInfo = new("最深部に到達するとクリアです", "Complete by reaching max floor");
+    public static readonly Text MaxFloor = new("最大階層", "Max floor");
+    public static readonly Text MaxFloorInfo = new("最大階層に到達するとクリアです", "Complete by reaching max floor");
     public static readonly Text Cooperation = new("陣営協力", "Cooperation");
     public static readonly Text Go = new("出発", "Go");
     public static readonly Text Started = new("クエストを開始しました", "Quest Start");

@@ -34,7 +34,10 @@ internal sealed class Collector(SceneContext context, Stocks stocks)
         context.Sounds.SndSe2Play(harvest switch { { Coins: > 0 } => "coin", { Troops: > 0 } => "heiryoku", _ => "item" });
         context.Dialog.Tell(Text.Join("\n",
         [
-            .. Line(harvest.Coins, Coins), .. Line(harvest.Troops, Troops), .. harvest.Goods.Select(context.Treasure.GetTreasureStr), Collected,
+            .. Line(harvest.Coins, Coins),
+            .. Line(harvest.Troops, Troops),
+            .. harvest.Goods.Select(context.Treasure.GetTreasureStr),
+            Collected,
         ]));
     }
 

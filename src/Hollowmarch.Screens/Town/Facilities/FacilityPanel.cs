@@ -32,8 +32,8 @@ internal sealed class FacilityPanel : TownPanel
             {
                 new Label(FacilityTexts.LevelUpTitle, Styles.Note.Centred),
                 new Label(() => FacilityTexts.Gain(Offer), Styles.Heading.At(46).Centred.In(Palette.Good)),
-                Term(Icons.Population, () => FacilityTexts.NeededTownLv(Offer.NeededTownLv), () => State.g_townLv[context.Hero] < Offer.NeededTownLv),
-                Term(Icons.Coin, () => FacilityTexts.NeededCoins(Offer.Coin), () => State.g_coinCnt[context.Hero] < Offer.Coin),
+                Term(Icons.Population, () => FacilityTexts.NeededTownLv(Offer.NeededTownLv), () => upgrades.LacksTownLv(Offer)),
+                Term(Icons.Coin, () => FacilityTexts.NeededCoins(Offer.Coin), () => upgrades.LacksCoins(Offer)),
                 Term(Icons.Time, () => FacilityTexts.Duration(Offer), isUnmet: () => false),
             },
             CloseOr(new Button(FacilityTexts.LevelUp, ButtonDetailLvup)),

@@ -6,7 +6,8 @@ namespace Hollowmarch.Screens.Town;
 internal sealed class Landmarks(GameState state, TownPicture picture)
 {
     public void AddKyoten(Action onClick) =>
-        Build("town hall", TownLayout.Kyoten, TownStage, TownSprites.Kyoten, onClick).Building.Add(new Image(() => picture.Flag(TownStage())));
+        Build("town hall", TownLayout.Kyoten, TownStage, TownSprites.Kyoten, onClick)
+            .Building.Add(new Image(() => picture.Flag(TownStage())));
 
     public void AddHiroba(SubQuestBoard board, Action onClick)
     {
@@ -17,7 +18,7 @@ internal sealed class Landmarks(GameState state, TownPicture picture)
 
     public void AddKoueki(TradingPost post, Action onClick)
     {
-        var plot = Build("trading post", TownLayout.Koueki, () => BuildingStages.OfKoueki(state, picture.Town), TownSprites.Koueki, onClick);
+        var plot = Build("trading post", TownLayout.Koueki, KouekiStage, TownSprites.Koueki, onClick);
         plot.AddSign(TownTexts.Koueki).ShownWhen(() => post.SecondsLeft <= 0);
         plot.AddCountdown(() => post.SecondsLeft);
         plot.AddBubble(() => $"notice_team{post.Partner + 1}", () => post.IsReady, onClick);
@@ -25,13 +26,17 @@ internal sealed class Landmarks(GameState state, TownPicture picture)
 
     public void AddKunren(TrainingGround ground, Action onClick)
     {
-        var plot = Build("training ground", TownLayout.Kunren, () => BuildingStages.OfKunren(state, picture.Town), TownSprites.Kunren, onClick);
+        var plot = Build("training ground", TownLayout.Kunren, KunrenStage, TownSprites.Kunren, onClick);
         plot.AddSign(TownTexts.Kunren).ShownWhen(() => ground.SecondsLeft <= 0);
         plot.AddCountdown(() => ground.SecondsLeft);
         plot.AddBubble(() => "notice_training", () => ground.IsReady, onClick);
     }
 
     private int TownStage() => BuildingStages.OfLevel(state.g_townLv[picture.Town]);
+
+    private int KouekiStage() => BuildingStages.OfKoueki(state, picture.Town);
+
+    private int KunrenStage() => BuildingStages.OfKunren(state, picture.Town);
 
     private Plot Build(string name, SKRect square, Func<int> stage, Func<int, int, string> sprite, Action onClick) =>
         new Plot(name, square, stage, () => sprite(picture.Town, stage()), onClick).With(picture.Add);

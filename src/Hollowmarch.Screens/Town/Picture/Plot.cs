@@ -19,7 +19,9 @@ internal class Plot : Stack
     public Plot(string name, SKRect square, Func<int> stage, Func<string> sprite, Action onClick)
     {
         (side, this.stage) = (square.Width, stage);
-        this.At(square);
+
+        // Taller than its square, or the bubble and the plate would vanish early at the edge of the view.
+        this.At(SKRect.Inflate(square, 0, BubbleRise)).Padding = new Insets(0, BubbleRise);
         Add(Building = new PictureButton(onClick) { new Image(sprite) }.Named(name));
     }
 

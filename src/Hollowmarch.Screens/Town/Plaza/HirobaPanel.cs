@@ -18,7 +18,7 @@ internal sealed class HirobaPanel : TownPanel
         detail = new SubQuestPanel(context, new QuestOpePanel(context, board, onStarted: Hide));
         Content = new Column(gap: 20)
         {
-            new CountdownLine(PlazaTexts.UntilReplacement, () => board.SecondsToRefill > 0 ? Formats.ChgStrDigTime(board.SecondsToRefill) : ""),
+            new CountdownLine(PlazaTexts.UntilReplacement, TimeToRefill),
             list,
             new Label(() => PlazaTexts.NextRowAt(TownDataControll.NextRequestLv(State.g_townLv[context.Hero])), Styles.Note.Centred),
             Button.Close(Close),
@@ -33,6 +33,8 @@ internal sealed class HirobaPanel : TownPanel
         list.ScrollToTop();
         Open();
     }
+
+    private Text TimeToRefill() => board.SecondsToRefill > 0 ? Formats.ChgStrDigTime(board.SecondsToRefill) : "";
 
     private void ButtonSubQuest(BoardRow row)
     {

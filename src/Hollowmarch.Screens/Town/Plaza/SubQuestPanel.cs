@@ -11,7 +11,11 @@ internal sealed class SubQuestPanel(SceneContext context, QuestOpePanel dispatch
         var quest = row.Quest;
         Content = new Column(gap: 24)
         {
-            new Column(gap: 8) { new Label(quest.Name, Styles.Heading.At(52).Centred), new Stars(() => quest.Rank, side: 56, Align.Centre) },
+            new Column(gap: 8)
+            {
+                new Label(quest.Name, Styles.Heading.At(52).Centred),
+                new Stars(() => quest.Rank, side: 56, Align.Centre),
+            },
             new Speech(() => quest.Char, new Label(quest.Serifu)),
             new Grid(columns: 2, padding: 20, skin: Skins.Card)
             {

@@ -23,13 +23,14 @@ internal sealed class SubQuestRow : Stack
             new Column(gap: 4, justify: Align.Centre)
             {
                 new Label(quest.Name, Styles.Heading),
-                new Row(gap: 16) { new Stars(() => quest.Rank, side: 40).Wide(200), new Label(PlazaTexts.Length(quest), Styles.Note.OneLine) },
+                new Row(gap: 16) { new Label(PlazaTexts.Length(quest), Styles.Note.OneLine), new Stars(() => quest.Rank) },
                 new Label(PlazaTexts.NecessaryTroops + PlazaTexts.Troops(quest), Styles.Note.OneLine),
             }.Growing().With(facts => facts.Alpha = row.IsOver ? 0.55f : 1),
             new Column(gap: 8, justify: Align.Centre)
             {
                 new Label(status, Styles.Body.Centred.OneLine.In(colour)) { Visible = row.State != SubQuestState.Open },
-                new Button(PlazaTexts.Check, onCheck, ButtonKind.Secondary) { Enabled = !row.IsOver }.Named($"request {row.Index}").Tall(100),
+                new Button(PlazaTexts.Check, onCheck, ButtonKind.Secondary) { Enabled = !row.IsOver }
+                    .Named($"request {row.Index}").Tall(100),
             }.Wide(210),
         });
     }

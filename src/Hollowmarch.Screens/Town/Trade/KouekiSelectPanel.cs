@@ -37,7 +37,8 @@ internal sealed class KouekiSelectPanel : TownPanel
         Open();
     }
 
-    private static Row Field(Text caption, DropDown list) => new(gap: 20) { new Label(caption, Styles.Note.OneLine).Wide(180), list.Growing() };
+    private static Row Field(Text caption, DropDown list) =>
+        new(gap: 20) { new Label(caption, Styles.Note.OneLine).Wide(180), list.Growing() };
 
     private Text Description() => choice.Cargo.Content?.Info.Info ?? TradeTexts.Of(TradeRefusal.NoneOfTheKind, choice.Kind);
 

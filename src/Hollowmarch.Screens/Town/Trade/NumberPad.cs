@@ -25,7 +25,8 @@ internal sealed class NumberPad : Column
         });
     }
 
-    private Button DigitKey(int digit) => new(Text.Of(digit), () => ButtonKouekiFreeInput(digit), ButtonKind.Secondary) { CaptionSize = 52 };
+    private Button DigitKey(int digit) =>
+        new(Text.Of(digit), () => ButtonKouekiFreeInput(digit), ButtonKind.Secondary) { CaptionSize = 52 };
 
     private void ButtonKouekiFreeInput(int digit)
     {

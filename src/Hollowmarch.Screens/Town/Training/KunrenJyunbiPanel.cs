@@ -14,12 +14,13 @@ internal sealed class KunrenJyunbiPanel : TownPanel
     public KunrenJyunbiPanel(SceneContext context, TrainingGround ground) : base(context, TrainingTexts.MonsterNum)
     {
         this.ground = ground;
+        Frame.Height = FullHeight;
         Content = new Column(gap: 28)
         {
-            new Column(gap: 4, padding: new Insets(32, 20), Skins.Card)
+            new Grid(columns: 1, padding: new Insets(32, 20), skin: Skins.Card)
             {
                 Enumerable.Range(0, TrainingLevels.KindCount).Select(kind => MonsterLine(() => ground.Monster(kind))),
-            },
+            }.Growing(),
             (picker = new AttackPicker(context)),
             CloseOr(new Button(TrainingTexts.Start, ButtonKunrenDec)),
         };
@@ -33,8 +34,8 @@ internal sealed class KunrenJyunbiPanel : TownPanel
 
     private static Row MonsterLine(Func<TrainingMonster> monster) => new Row(gap: 20)
     {
-        new Image(() => monster().IsReleased ? monster().Sprite : Icons.Unknown).Sized(84),
-        new Label(() => monster().Name + $"×{monster().HeadCount}", Styles.Heading.At(40)),
+        new Image(() => monster().IsReleased ? monster().Sprite : Icons.Unknown).Sized(108),
+        new Label(() => monster().Name + $"×{monster().HeadCount}", Styles.Heading),
     }.Bound(line => line.Alpha = monster().IsReleased ? 1 : 0.5f);
 
     private void ButtonKunrenDec()

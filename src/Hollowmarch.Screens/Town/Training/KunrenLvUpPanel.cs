@@ -31,7 +31,8 @@ internal sealed class KunrenLvUpPanel : TownPanel
             new Label(TrainingTexts.LevelUpItems, Styles.Heading),
             new Grid(TrainingGround.Foods.Count(), gap: 12)
             {
-                TrainingGround.Foods.Select(food => new ItemChoice(context, food, () => selItem == food, () => ButtonKunrenLvUpItem(food))),
+                TrainingGround.Foods.Select(food =>
+                    new ItemChoice(context, food, () => selItem == food, () => ButtonKunrenLvUpItem(food))),
             },
             new Label(Hint, Styles.Note.At(40).Centred),
             CloseOr(new Button(TrainingTexts.Use, ButtonKunrenLvUpDec).EnabledWhen(() => !Monster.IsAtMax)),
@@ -46,7 +47,8 @@ internal sealed class KunrenLvUpPanel : TownPanel
         Open();
     }
 
-    private Text Hint() => selItem is { } food ? TrainingTexts.Points(TrainingGround.GetMonsterItemPoint(food)) : TrainingTexts.ChooseHint;
+    private Text Hint() =>
+        selItem is { } food ? TrainingTexts.Points(TrainingGround.GetMonsterItemPoint(food)) : TrainingTexts.ChooseHint;
 
     private void ButtonKunrenLvUpItem(int food)
     {
