@@ -9,10 +9,13 @@ internal static class CommonTexts
     public static readonly Text Close = new("閉じる", "Close");
     public static readonly Text Back = new("戻る", "Back");
     public static readonly Text Next = new("次へ", "Next");
+    public static readonly Text WaitForUpdate = new("アップデートをお待ちください", "Please wait for update.");
 
     /// <summary>The name of something not yet found or not yet open.</summary>
     public static readonly Text Unknown = "？？？？？";
 
     public static readonly Text NotEnoughDia =
         new("必要なダイヤが足りません\nショップで購入できます", "Not enough dias.\nYou can buy it at shop.");
+
+    public static Text Hp(int now, int most) => new($"体力 {now}/{most}", $"HP {now}/{most}");
 }

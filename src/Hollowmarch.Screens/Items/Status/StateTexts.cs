@@ -7,7 +7,6 @@ internal static class StateTexts
     public static readonly Text Equipment = new("装備", "Equipment");
     public static readonly Text Recovery = new("体力回復", "HP recovery");
     public static readonly Text NextLevel = new("次のレベル", "Next level");
-    public static readonly Text OnQuest = new("クエスト中", "Quest");
     public static readonly Text Atk = new("攻撃力", "ATK");
     public static readonly Text Def = new("守備力", "DEF");
     public static readonly Text Spd = new("すばやさ", "SPD");
@@ -17,8 +16,6 @@ internal static class StateTexts
     public static Text HeroName(int hero) => new Text("勇者", "Brave ") + Heroes.Name(hero);
 
     public static Text Recovering(int minutes) => new($"回復中 {minutes}分", $"Recovering {minutes}m");
-
-    public static Text Hp(int now, int most) => new($"体力 {now}/{most}", $"HP {now}/{most}");
 
     public static Text Exp(int level, int exp) => level >= Levels.Max ? "MAX" : $"{exp}/{Levels.GetNextExp(level)}";
 
