@@ -16,6 +16,4 @@ internal static class CommonTexts
 
     public static readonly Text NotEnoughDia =
         new("必要なダイヤが足りません\nショップで購入できます", "Not enough dias.\nYou can buy it at shop.");
-
-    public static Text Hp(int now, int most) => new($"体力 {now}/{most}", $"HP {now}/{most}");
 }

@@ -18,7 +18,7 @@ internal sealed class PlanForm : Column
         Add(new Grid(columns: 2, gap: 16)
         {
             Fact(Icons.Time, () => DispatchTexts.TimePerFloor(Plan.Quest.Time)),
-            Fact("Image/common/icon_hp", () => CommonTexts.Hp(state.g_yusyaNowHp[Plan.Hero], state.g_yusyaHp[Plan.Hero])),
+            Fact("Image/common/icon_hp", () => MapTexts.Hp(state.g_yusyaNowHp[Plan.Hero], state.g_yusyaHp[Plan.Hero])),
         });
         Add(new Column(gap: 16, padding: 24, Skins.Card)
         {

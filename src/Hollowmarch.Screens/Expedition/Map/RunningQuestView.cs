@@ -22,7 +22,7 @@ internal sealed class RunningQuestView : QuestView
                 new Column(gap: 8, justify: Align.Centre)
                 {
                     new Label(Whereabouts, Styles.Heading),
-                    new Label(() => CommonTexts.Hp(state.g_yusyaNowHp[Hero], state.g_yusyaHp[Hero]), Styles.Body.In(Palette.Good)),
+                    new Label(() => MapTexts.Hp(state.g_yusyaNowHp[Hero], state.g_yusyaHp[Hero]), Styles.Body.In(Palette.Good)),
                     new Meter(Palette.Grass, () => (state.g_yusyaNowHp[Hero], state.g_listMaxHp[Hero])),
                 }.Growing(),
             },

@@ -33,7 +33,7 @@ internal sealed class HeroSheet : Frame
                 new Image("Image/common/icon_hp").Sized(76),
                 new Column(gap: 2)
                 {
-                    new Label(() => CommonTexts.Hp(Hp, status.MaxHp(Hero)), Styles.Heading.At(40)),
+                    new Label(() => StateTexts.Hp(Hp, status.MaxHp(Hero)), Styles.Heading.At(40)),
                     HeroMeter(() => (Hp, status.MaxHp(Hero))).Sized(432, 30),
                 },
             },

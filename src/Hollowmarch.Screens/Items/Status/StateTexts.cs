@@ -17,6 +17,8 @@ internal static class StateTexts
 
     public static Text Recovering(int minutes) => new($"回復中 {minutes}分", $"Recovering {minutes}m");
 
+    public static Text Hp(int now, int most) => new($"体力 {now}/{most}", $"HP {now}/{most}");
+
     public static Text Exp(int level, int exp) => level >= Levels.Max ? "MAX" : $"{exp}/{Levels.GetNextExp(level)}";
 
     /// <summary>A stat with gear, and the gear's share of it: "SPD 90 E(-10)".</summary>
