@@ -9,7 +9,7 @@ internal sealed class Verdict : Stack
         Add([
             new Image("Image/common/rays").ShownWhen(succeeded),
             new Image(picture).Sized(220).Aligned(y: Align.Start).Inset(top: 10)
-                .Bound(image => image.Alpha = succeeded() ? 1 : 0.5f),
+                .Bound(image => image.Tint = succeeded() ? Palette.White : Palette.Stone),
             new Stack(new Insets(40, 10), Skins.Ribbon)
             {
                 new Label(() => succeeded() ? ResultTexts.Succeeded : ResultTexts.Failed)
