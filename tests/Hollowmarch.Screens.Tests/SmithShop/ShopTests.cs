@@ -31,6 +31,15 @@ public class ShopTests
     }
 
     [Fact]
+    public void The_number_can_be_chosen_from_a_hoard_of_any_size()
+    {
+        var game = TestGame.Started(state => state.g_itemNum[0, ItemKinds.ITEM_NUM_KAIFUKU_HP1] = int.MaxValue)
+            .Tap("Shop").Tap("Sell item").Tap("Item").Tap("Sell");
+
+        game.Tap("number").Tap("3").AssertShows("Sell 3 Relief fruit for 300 coins?");
+    }
+
+    [Fact]
     public void A_lock_guards_a_piece_against_single_and_bulk_sales()
     {
         var game = Selling("Sword", BukiKinds.BUKI_NUM_KISHI_KATATE).Tap("lock 1")
