@@ -1,6 +1,7 @@
 using Hollowmarch.Rules.Items;
 using Hollowmarch.Rules.SmithShop;
 using Hollowmarch.Screens.Core;
+using Hollowmarch.Screens.Items;
 
 namespace Hollowmarch.Screens.SmithShop;
 
@@ -36,7 +37,7 @@ internal sealed class SellConfirmPanel : Panel
             new Grid(columns: 3, gap: 18)
             {
                 new Button(CommonTexts.No, CloseShopDetailPanel, ButtonKind.Close),
-                new Button(SellTexts.Detail, () => ButtonSellDetail(thing), ButtonKind.Secondary),
+                new Button(ItemTexts.DetailTitle, () => ButtonSellDetail(thing), ButtonKind.Secondary),
                 new Button(CommonTexts.Yes, () => ButtonSellDec(thing)),
             },
         };
@@ -67,7 +68,7 @@ internal sealed class SellConfirmPanel : Panel
         if (result == SellResult.Done)
             new Till(context).Ring(SellTexts.Sold(thing, sellItemNum));
         else
-            context.Dialog.Tell(HoldingList.Equipped);
+            context.Dialog.Tell(ItemTexts.Equipped);
         onSold();
         Hide();
     }
