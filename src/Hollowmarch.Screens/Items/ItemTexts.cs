@@ -14,9 +14,6 @@ internal static class ItemTexts
     public static readonly Text NothingToEquip = new("装備できるものを持っていません", "You have nothing to equip here.");
     public static readonly Text DuringQuest = new("クエスト中です", "During the quest.");
 
-    /// <summary>Why a worn piece or a carried item cannot be parted with.</summary>
-    public static readonly Text Equipped = new("装備中のアイテムです", "It is equipped.");
-
     public static Text SlotName(SoubiSlot slot) =>
         slot.Gear()?.Name() ?? new Text("アイテム", "Item ") + Text.Of(slot - SoubiSlot.Item1 + 1);
 

@@ -68,7 +68,7 @@ internal sealed class SellConfirmPanel : Panel
         if (result == SellResult.Done)
             new Till(context).Ring(SellTexts.Sold(thing, sellItemNum));
         else
-            context.Dialog.Tell(ItemTexts.Equipped);
+            context.Dialog.Tell(CommonTexts.Equipped);
         onSold();
         Hide();
     }
