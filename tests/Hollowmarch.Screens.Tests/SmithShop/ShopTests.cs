@@ -53,6 +53,17 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_double_click_on_a_row_does_not_confirm_its_sale()
+    {
+        var game = TestGame.Started(LateGame.SetUp).Tap("Shop").Tap("Sell item").Tap("Sword").Tap("Paladin L.sword");
+        var yes = game.Stage.Reachable().Single(found => found.Control.IsCalled("Yes")).Control.Bounds;
+
+        var list = game.Tap("No").Stage.Foreground().OfType<ListView>().Single().Bounds;
+
+        Assert.False(yes.IntersectsWith(list));
+    }
+
+    [Fact]
     public void An_open_sell_list_follows_what_happened_in_other_tabs()
     {
         var game = Selling("Sword", BukiKinds.BUKI_NUM_KNIFE);

@@ -18,6 +18,9 @@ internal sealed class SellConfirmPanel : Panel
     {
         (this.context, this.sales, this.onSold) = (context, sales, onSold);
         counts = new DropDown(context.Layers, option => sellItemNum = option + 1).Named("number");
+
+        // The buttons stand below the list, so that a double click on a row cannot land on Yes.
+        Frame.Inset(bottom: Canvas.TabArea.Bottom).Aligned(y: Align.End);
     }
 
     public void Ask(Belonging thing, int sellItemMax)
