@@ -51,7 +51,7 @@ public sealed class TreasureControll(GameState state, Random random)
 
     public Text GetTreasureStr(Treasure treasure) => treasure switch
     {
-        { CoinMultiple: > 0 } => Text.Of(CoinsOf(treasure)) + new Text("コイン", " coins"),
+        { CoinMultiple: > 0 } => Amounts.Coins(CoinsOf(treasure)),
         { Dia: > 0 } => Text.Of(treasure.Dia) + new Text("ダイヤ", " dias"),
         _ => treasure.Info?.Name ?? "エラー",
     };
