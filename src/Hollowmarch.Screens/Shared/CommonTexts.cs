@@ -14,6 +14,11 @@ internal static class CommonTexts
     /// <summary>The name of something not yet found or not yet open.</summary>
     public static readonly Text Unknown = "？？？？？";
 
+    /// <summary>Why a worn piece or a carried item cannot be parted with.</summary>
+    public static readonly Text Equipped = new("装備中のアイテムです", "It is equipped.");
+
+    public static readonly Text NotEnoughCoins = new("所持コインが足りません", "Not enough coins.");
+
     public static readonly Text NotEnoughDia =
         new("必要なダイヤが足りません\nショップで購入できます", "Not enough dias.\nYou can buy it at shop.");
 }
