@@ -80,7 +80,8 @@ public sealed class TestGame
     {
         var point = PointOf(name);
         Click(point);
-        return TapAt(point);
+        Click(point, isRepeat: true);
+        return Frame();
     }
 
     public TestGame TapAt(SKPoint point)
@@ -171,9 +172,9 @@ public sealed class TestGame
         return this;
     }
 
-    private void Click(SKPoint point)
+    private void Click(SKPoint point, bool isRepeat = false)
     {
-        Stage.Pointer.Down(point);
+        Stage.Pointer.Down(point, isRepeat);
         Stage.Pointer.Up(point);
         Stage.Pointer.Leave();
     }
