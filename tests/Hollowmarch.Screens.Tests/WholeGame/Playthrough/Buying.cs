@@ -1,0 +1,15 @@
+using Hollowmarch.Rules.Items;
+
+namespace Hollowmarch.Screens.Tests.WholeGame.Playthrough;
+
+/// <summary>Buys items at the shop.</summary>
+internal sealed class Buying(TestGame game, Diary diary) : Errand(game, diary)
+{
+    public void Buy(ItemInfo ware, int count)
+    {
+        Game.Tap("Shop").Tap("Buy item");
+        for (int i = 0; i < count; i++)
+            Diary.Record(Deed.Buy, raises: () => Items.ItemCount(Hero, ware.Kind), () => Game.Tap(ware.Name.En).Tap("Yes").Tap("OK"));
+        Game.Tap("Close");
+    }
+}
