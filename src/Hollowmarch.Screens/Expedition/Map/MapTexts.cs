@@ -15,6 +15,4 @@ internal static class MapTexts
     public static Text Exploring(Text quest, int floor) => quest + new Text($"\n{floor}Fを探索中", $"\nExploring floor {floor}");
 
     public static Text Countdown(float timer) => new Text("帰還予定\n残り ", "Scheduled to return\n") + Formats.ChgStrDigTime(timer);
-
-    public static Text Hp(int now, int most) => new Text("体力 ", "HP ") + $"{now}/{most}";
 }

@@ -50,7 +50,7 @@ internal static class TradeTexts
         (TradeRefusal.NoneOfTheKind, _) =>
             new($"{Of(kind).Ja}を所持していません", kind == KouekiKind.Acce ? "No accessories" : $"No {Plural(kind)}."),
         (TradeRefusal.NotHeld, _) => new("対象アイテムを所持していません", "No target items."),
-        (TradeRefusal.Equipped, _) => new("装備中のアイテムです", "It is equipped."),
+        (TradeRefusal.Equipped, _) => CommonTexts.Equipped,
         _ => new(
             $"取引相手の{Of(kind).Ja}所持数がいっぱいです\n相手の不要な{Of(kind).Ja}をショップで売却してください",
             $"Number of {Plural(kind)} of partner is full."),
