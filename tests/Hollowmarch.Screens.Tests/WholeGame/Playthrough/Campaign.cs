@@ -49,7 +49,7 @@ internal sealed class Campaign(GameState state, ItemDataControll items)
     private bool IsMustered => Next is { } plan && TroopsMissing == 0
         && (plan.Quest.Position < QuestPositions.DemonLordMet || Amulets.Count == SoubiSlots.Items.Count);
 
-    /// <summary>Only the first places have the monster that opens the training ground, so the hero stays there until it does.</summary>
+    /// <summary>The hero keeps to the first fort until the monsters beaten there have opened the training ground.</summary>
     private IEnumerable<int> Places() => new TrainingGround(state, items).IsOpen
         ? Enumerable.Range(0, Hero == Heroes.Ares ? QuestPositions.Central + 1 : QuestPositions.Central)
             .Where(position => map.StateOf(Hero, position) == PlaceState.Open)

@@ -11,6 +11,8 @@ internal sealed class Healing(TestGame game, Diary diary) : Errand(game, diary)
 
     private readonly Buying buying = new(game, diary);
 
+    private int Hp => State.g_yusyaNowHp[Hero];
+
     public bool IsDue(int hero) =>
         IsHurt(hero) && (SpareFruit(hero) is not null || State.g_coinCnt[hero] >= ShopFruit.Price);
 
@@ -20,7 +22,7 @@ internal sealed class Healing(TestGame game, Diary diary) : Errand(game, diary)
             buying.Buy(ShopFruit, Math.Min(BasketSize, Coins / ShopFruit.Price));
         Game.Tap("Status");
         while (IsHurt(Hero) && SpareFruit(Hero) is { } fruit)
-            Diary.Record(Deed.Heal, raises: () => State.g_yusyaNowHp[Hero], () => Game.Tap($"eat {fruit.Name.En}").Tap("Yes").Tap("OK"));
+            Diary.Record(Deed.Heal, raises: () => Hp, () => Game.Tap($"eat {fruit.Name.En}").Tap("Yes").Tap("OK"));
     }
 
     /// <summary>On the way a hero may run down by a third. The boss, who comes in the last minute, is met in full health.</summary>

@@ -118,8 +118,8 @@ internal sealed class Player(TestGame game, Diary diary)
         var state = game.State;
         return
         [
-            state.g_diaCnt, .. state.g_coinCnt, .. state.g_heiryokuCnt, .. state.g_yusyaExp, .. state.g_storyStep, .. state.g_townLv,
-            .. state.g_doumeiLv, .. state.g_itemNum.Cast<int>(), .. state.g_soubiIndex.Cast<int>(),
+            state.g_diaCnt, .. state.g_coinCnt, .. state.g_heiryokuCnt, .. state.g_yusyaExp, .. state.g_storyStep,
+            .. state.g_townLv, .. state.g_doumeiLv, .. state.g_itemNum.Cast<int>(), .. state.g_soubiIndex.Cast<int>(),
         ];
     }
 }

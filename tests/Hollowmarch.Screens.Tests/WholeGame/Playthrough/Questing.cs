@@ -9,7 +9,8 @@ internal sealed class Questing(TestGame game, Diary diary) : Errand(game, diary)
     {
         int position = Campaign.Next!.Quest.Position;
         Game.Tap("Map").Tap(position == QuestPositions.Central ? "central quest" : $"{Heroes.Name(Hero).En} quest {position}");
-        Diary.Record(Deed.Quest, raises: () => State.g_questTimer[Hero], () => Game.Tap("Max floor").Tap("Go").Tap("Yes").Tap("OK"));
+        Game.Tap("Max floor");
+        Diary.Record(Deed.Quest, raises: () => State.g_questTimer[Hero], () => Game.Tap("Go").Tap("Yes").Tap("OK"));
     }
 
     public void TakeResult()
