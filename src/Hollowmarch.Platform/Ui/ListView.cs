@@ -17,8 +17,11 @@ public class ListView : ScrollView
     public void Show<T>(IEnumerable<T> items, Func<T, Widget> makeRow)
     {
         T[] snapshot = [.. items];
-        rows.Reset(snapshot.Length, index => makeRow(snapshot[index]));
+        Show(snapshot.Length, index => makeRow(snapshot[index]));
     }
+
+    /// <summary>The same for numbered rows, of which there may be any number.</summary>
+    public void Show(int count, Func<int, Widget> makeRow) => rows.Reset(count, makeRow);
 
     /// <summary>Scrolls to about where a row is, so that it is in view.</summary>
     public void Reveal(int index) => ScrollTo(new SKPoint(0, Count > 1 ? 1 - (float)index / (Count - 1) : 1));

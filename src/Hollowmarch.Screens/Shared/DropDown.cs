@@ -48,7 +48,7 @@ internal sealed class DropDown : Card
             if (Count == 0)
                 return;
             var list = new ScrollList(RowHeight);
-            list.Show(Enumerable.Range(0, Count), index =>
+            list.Show(Count, index =>
                 new Card(() => Pick(index)) { new Label(Caption(index), Styles.Body.Centred.OneLine) }.With(c => c.Chosen = index == Chosen));
             list.Reveal(Chosen);
 
