@@ -1,0 +1,112 @@
+using System.Text.RegularExpressions;
+using Hollowmarch.Screens.Core;
+using Hollowmarch.Screens.Shared;
+
+namespace Hollowmarch.Screens.Tests.WholeGame;
+
+/// <summary>A kind of key is set for every hero and row at once, in a game where something of every kind is under way.</summary>
+public class ExtremeValueTests
+{
+    private static readonly TimeSpan Hang = TimeSpan.FromMinutes(2);
+    private static readonly byte[] Untouched = TestGame.SaveOf(MiddleGame.SetUp).Contents!;
+
+    // The two halves of a word are different kinds, and so are the two shared missions.
+    private static readonly ILookup<string, SaveKey> KeysByKind = SaveFormat.Keys.ToLookup(key =>
+        Regex.Replace(key.Name, Regex.IsMatch(key.Name, @"Stk|Result\d|SystemTimer|MissionStep\d$") ? @"\d+(?=_)" : @"\d+", "#"));
+
+    public static TheoryData<string> Kinds => [.. KeysByKind.Select(kind => kind.Key)];
+
+    [Fact]
+    public void The_tour_of_the_untouched_save_misses_nothing()
+    {
+        var tour = new Tour(TestGame.Started(MiddleGame.SetUp));
+
+        tour.Make();
+
+        Assert.True(tour.Missed.Count == 0, string.Join("\n\n", tour.Missed));
+    }
+
+    [Fact]
+    public void Nothing_that_is_earned_wraps_a_full_purse()
+    {
+        var game = TestGame.Started(MiddleGame.SetUp);
+        var state = game.State;
+        game.Stage.Root.Bind(() =>
+        {
+            int[][] purses = [state.g_coinCnt, state.g_heiryokuCnt, [state.g_diaCnt]];
+            Assert.All(purses.SelectMany(purse => purse), amount => Assert.True(amount > 0));
+            Array.ForEach(purses, purse => Array.Fill(purse, int.MaxValue));
+            state.g_diaCnt = int.MaxValue;
+        });
+
+        new Tour(game).Make();
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public async Task The_title_refuses_an_extreme_value_or_the_game_plays_on(string kind)
+    {
+        var state = new GameState();
+        var file = new MemorySaveFile { Contents = Untouched };
+        var keeper = new SaveKeeper(state, file);
+        keeper.LoadGameData();
+
+        foreach (double value in Extremes(KeysByKind[kind], state))
+        {
+            Set(KeysByKind[kind], state, value);
+            keeper.SaveGameData();
+            var failure = await Record.ExceptionAsync(() => Task.Run(() => Play(file.Contents)).WaitAsync(Hang));
+            Assert.True(failure is null, $"With {kind} at {value}: {failure}");
+        }
+    }
+
+    private static void Play(byte[] save)
+    {
+        var game = new TestGame(new MemorySaveFile { Contents = save }).CheckingEverySave();
+        string[] negativeAtFirst = [.. Invariants.NegativeCounts(game.State)];
+        game.Tap("Start");
+        if (game.Stage.Foreground() is [MessageDialog, ..])
+        {
+            Assert.Equal(0, game.AssertScene(SceneNames.Title).Restart().Save.Writes);
+            return;
+        }
+
+        game.Save.Written += () => Assert.Empty(Invariants.NegativeCounts(game.State).Except(negativeAtFirst));
+        new Tour(game.GoHome()).Make();
+        game.Restart().GoHome();
+    }
+
+    /// <summary>The ends of the type's range, -1, and the last value that passes the check on either side with its neighbour.</summary>
+    private static double[] Extremes(IEnumerable<SaveKey> keys, GameState state)
+    {
+        var first = keys.First();
+        double[] ends = first.IsFloat ? [float.MinValue, float.MaxValue] : [int.MinValue, int.MaxValue];
+        double usual = Math.Round(first.Get(state));
+        return [.. ends.Concat(Edge(usual, int.MinValue)).Concat(Edge(usual, int.MaxValue)).Append(-1).Distinct()];
+
+        double[] Edge(double inside, double outside)
+        {
+            if (Passes(outside))
+                return [];
+            while (Math.Abs(outside - inside) > 1)
+            {
+                double middle = Math.Round((inside + outside) / 2);
+                (inside, outside) = Passes(middle) ? (middle, outside) : (inside, middle);
+            }
+
+            return [inside, outside];
+        }
+
+        bool Passes(double value)
+        {
+            Set(keys, state, value);
+            return SaveCheck.DataCheck(state) is null;
+        }
+    }
+
+    private static void Set(IEnumerable<SaveKey> keys, GameState state, double value)
+    {
+        foreach (var key in keys)
+            key.Set(state, value);
+    }
+}
