@@ -19,11 +19,9 @@ public class ExtremeValueTests
     [Fact]
     public void The_tour_of_the_untouched_save_misses_nothing()
     {
-        var tour = new Tour(TestGame.Started(MiddleGame.SetUp));
+        var missed = new Tour(TestGame.Started(MiddleGame.SetUp)).Make();
 
-        tour.Make();
-
-        Assert.True(tour.Missed.Count == 0, string.Join("\n\n", tour.Missed));
+        Assert.True(missed.Count == 0, string.Join("\n\n", missed));
     }
 
     [Fact]
@@ -55,15 +53,15 @@ public class ExtremeValueTests
         {
             Set(KeysByKind[kind], state, value);
             keeper.SaveGameData();
-            var failure = await Record.ExceptionAsync(() => Task.Run(() => Play(file.Contents)).WaitAsync(Hang));
+            var play = Task.Run(() => Play(file.Contents, negativeAtFirst: [.. Invariants.NegativeCounts(state)]));
+            var failure = await Record.ExceptionAsync(() => play.WaitAsync(Hang));
             Assert.True(failure is null, $"With {kind} at {value}: {failure}");
         }
     }
 
-    private static void Play(byte[] save)
+    private static void Play(byte[] save, string[] negativeAtFirst)
     {
         var game = new TestGame(new MemorySaveFile { Contents = save }).CheckingEverySave();
-        string[] negativeAtFirst = [.. Invariants.NegativeCounts(game.State)];
         game.Tap("Start");
         if (game.Stage.Foreground() is [MessageDialog, ..])
         {

@@ -18,7 +18,7 @@ internal static class MiddleGame
     {
         var random = new Random(1);
         var items = new ItemDataControll(state, random);
-        state.g_diaCnt = 5000;
+        (state.g_diaCnt, state.g_todayInt, state.g_loginCnt) = (5000, 20260301, 30);
         foreach (int hero in Heroes.All)
         {
             state.g_selectChar = hero;
@@ -64,7 +64,8 @@ internal static class MiddleGame
         for (int kind = 0; kind < TrainingLevels.KindCount; kind++)
             state.g_kunrenMonsterPoint[town, kind] = 12;
         (state.g_marketTmp[town, 0], state.g_heisyaTmp[town, 0], state.g_kyokaiTmp[town, 0]) = (Towns.FirstWeapon, 100, 100);
-        new Upgrades(state).Start(Facility.All[0]);
+        state.g_marketLv[town, 0]--;
+        new Upgrades(state).Start(new Facility(FacilitySlots.FirstMarket));
     }
 
     private static void StartForging(GameState state, ItemDataControll items)

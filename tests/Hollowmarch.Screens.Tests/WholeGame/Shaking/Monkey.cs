@@ -173,10 +173,12 @@ internal sealed class Monkey
     private void StrayFromAnErrand()
     {
         GoHome();
+        game.Tap(Heroes.Name(random.Next(Heroes.Count)).En);
         string[] errand = OneOf(Tour.Errands);
         string[] steps = errand[..^OneOf(1, 2, random.Next(errand.Length))];
         Note($"follow {string.Join(", ", steps)}");
-        new Tour(game).Follow(steps);
+        foreach (string step in steps)
+            new Tour(game).Take(step);
         picker.Linger(picks: 60);
     }
 

@@ -19,7 +19,7 @@ internal sealed class Tour(TestGame game)
         "Shop, Buy item, Buy, Yes, OK, Close, Get dia, Watch ad, Yes, (ad), OK, Close, Add troops, exchange 100, Yes, OK, Close",
         "Shop, Gacha, dia draw, box, Close, Close, Story, Monster Story, story item 1",
         "Mission, Receive, OK, Close, Config, Log check, 1, Close, Close, Monster list, Close, Item list, Sword",
-        "to town, (agree), trading post, Send, Yes, OK, town hall, Close, residence 0, Reduce time, Yes, Close",
+        "to town, (agree), trading post, Send, Yes, OK, town hall, Close, market 0, Reduce time, Yes, Close",
         "Leon, Map, Check, chest 1, Close, Coin ad, Yes, (ad), Next, (agree)",
         "to town, (agree), Collect all, OK, trading post, Send, Yes, OK, plaza, Check, Select, Max floor, Go, Yes",
         "Ellis, to town, (agree), trading post, Send, Yes, OK, training ground, raise 0, Monster food, Use",
@@ -30,25 +30,22 @@ internal sealed class Tour(TestGame game)
 
     public static IReadOnlyList<string[]> Errands { get; } = [.. Scripts.Select(script => script.Split(", "))];
 
-    /// <summary>The steps that could not be taken. Each ends its errand.</summary>
-    public List<string> Missed { get; } = [];
-
-    public void Make()
+    /// <summary>Returns the steps that could not be taken. Each of them ended its errand.</summary>
+    public List<string> Make()
     {
+        List<string> missed = [];
         foreach (string[] errand in Errands)
         {
-            Follow(errand);
+            if (errand.FirstOrDefault(step => !Take(step)) is { } step)
+                missed.Add(game.Failure($"\"{step}\" of {string.Join(", ", errand)}").Message);
             game.GoHome();
         }
+
+        return missed;
     }
 
-    public void Follow(string[] steps)
-    {
-        if (steps.FirstOrDefault(step => !Take(step)) is { } missed)
-            Missed.Add(game.Failure($"\"{missed}\" of {string.Join(", ", steps)}").Message);
-    }
-
-    private bool Take(string step)
+    /// <summary>False when the step's control is not in reach.</summary>
+    public bool Take(string step)
     {
         switch (step)
         {
