@@ -44,6 +44,16 @@ public static class ScreenReader
         return null;
     }
 
+    /// <summary>Taps a control that needs no scrolling and returns where, so that the tap can be repeated in a real window.</summary>
+    public static SKPoint TapInView(this TestGame game, string name)
+    {
+        var (control, point) = game.Stage.Reachable().FirstOrDefault(found => found.Control.IsCalled(name));
+        if (control is null)
+            throw game.Failure($"\"{name}\" is not in view.");
+        game.TapAt(point);
+        return point;
+    }
+
     /// <summary>Whether that is the control's name or the whole of one of its own texts.</summary>
     public static bool IsCalled(this Pressable control, string name) =>
         control.Name == name || OwnLabels(control).Any(label => label.Text.En == name || label.Text.Ja == name);

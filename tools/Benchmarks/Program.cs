@@ -2,10 +2,19 @@ using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
+using Hollowmarch.Benchmarks;
 using Perfolizer.Horology;
+
+if (args is ["--process"])
+{
+    ProcessMarks.Measure();
+    return;
+}
 
 // Every mark is a ratio to a baseline of the same run, so short runs in this process are enough.
 var job = Job.Default.WithToolchain(InProcessEmitToolchain.Instance)
     .WithWarmupCount(6).WithIterationCount(12).WithIterationTime(TimeInterval.FromMilliseconds(200));
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly)
     .Run(args.Length > 0 ? args : ["--filter", "*"], DefaultConfig.Instance.AddJob(job));
+if (args.Length == 0 && OperatingSystem.IsLinux())
+    ProcessMarks.Measure();

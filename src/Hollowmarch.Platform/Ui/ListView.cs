@@ -20,7 +20,7 @@ public class ListView : ScrollView
         Show(snapshot.Length, index => makeRow(snapshot[index]));
     }
 
-    /// <summary>The same for numbered rows, of which there may be any number.</summary>
+    /// <summary>The same for rows that are made from their position alone, so that their number costs nothing.</summary>
     public void Show(int count, Func<int, Widget> makeRow) => rows.Reset(count, makeRow);
 
     /// <summary>Scrolls to about where a row is, so that it is in view.</summary>

@@ -7,7 +7,7 @@ namespace Hollowmarch.Platform.Ui;
 public sealed class Sprites(AssetFolder assets) : IDisposable
 {
     private const string Extension = ".svg";
-    private const long CacheBytes = 40 << 20;
+    private const long CacheBytes = 64 << 20;
 
     private readonly Dictionary<string, SKPicture?> pictures = [];
     private readonly RasterCache<Key> rasters = new(CacheBytes);

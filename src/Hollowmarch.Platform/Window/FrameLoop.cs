@@ -22,6 +22,9 @@ public sealed unsafe class FrameLoop(GameWindow window, Stage stage)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QueueQuit);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QueueQuit);
 
+        window.Present(stage);
+        window.Show();
+        stage.Invalidate();
         while (running)
         {
             long started = Stopwatch.GetTimestamp();

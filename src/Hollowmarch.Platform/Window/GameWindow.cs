@@ -26,7 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
         float ratio = canvasSize.Width / canvasSize.Height;
         int height = (int)Math.Min(canvasSize.Height, Math.Min(usable.h, usable.w / ratio) * ShareOfDisplay);
         window = SDL_CreateWindow(title, (int)MathF.Round(height * ratio), height,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (window is null)
             throw new PlatformException($"The window could not be opened ({SDL_GetError()}). Start the game from a desktop.");
 
@@ -67,6 +67,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
+
+    /// <summary>The window stays hidden until there is something to see in it.</summary>
+    internal void Show() => SDL_ShowWindow(window);
 
     internal void Present(Stage stage)
     {

@@ -1,5 +1,6 @@
 using Hollowmarch.Rules.Expedition;
 using Hollowmarch.Rules.Items;
+using Hollowmarch.Rules.SmithShop;
 using Hollowmarch.Rules.Story;
 
 namespace Hollowmarch.Rules.Core;
@@ -10,6 +11,10 @@ namespace Hollowmarch.Rules.Core;
 /// </summary>
 public sealed class GameState
 {
+    public const int MissionsPerHero = 10;
+    public const int LogCapacity = 500;
+    public const int BoardRows = 10;
+
     // Settings, clock and collection flags
 
     /// <summary>How far the first start has come; the clock runs only once the game has started.</summary>
@@ -80,10 +85,10 @@ public sealed class GameState
     /// <summary>Not by hero: [0] the step of the login mission, [1] the state of the review mission.</summary>
     public readonly int[] g_missionStep = new int[2];
 
-    /// <summary>Mission step: an even value 2n means working on level n of the mission, an odd value means that level's aim is reached and its reward waits. Indexed by hero, mission 0..9.</summary>
-    public readonly int[,] g_missionStep2 = new int[Heroes.Count, 10];
+    /// <summary>Step 2n works on level n; at 2n + 1 that level's reward waits. Indexed by hero, mission.</summary>
+    public readonly int[,] g_missionStep2 = new int[Heroes.Count, MissionsPerHero];
 
-    /// <summary>Alliance level of the town pair: 0 locked; all three set to 1 when the alliance story opens; raised by trade points up to 30. Indexed by alliance pair.</summary>
+    /// <summary>Alliance level: 0 until the alliance story opens, then 1, and raised by trade. Indexed by alliance pair.</summary>
     public readonly int[] g_doumeiLv = new int[3];
 
     // Map, quests and heroes
@@ -169,10 +174,10 @@ public sealed class GameState
     public readonly int[] g_listTreasurePnt = new int[Heroes.Count];
 
     /// <summary>Grade 1..5 of each chest found. Indexed by hero, find 0..9.</summary>
-    public readonly int[,] g_listTreasure = new int[Heroes.Count, 10];
+    public readonly int[,] g_listTreasure = new int[Heroes.Count, Chest.Limit];
 
     /// <summary>Treasure index held by each chest. Indexed by hero, find 0..9.</summary>
-    public readonly int[,] g_listTmpTreasure = new int[Heroes.Count, 10];
+    public readonly int[,] g_listTmpTreasure = new int[Heroes.Count, Chest.Limit];
 
     /// <summary>3 when the run ended in success, 0 on failure. Kept for the save format only.</summary>
     public readonly int[] g_listRecover = new int[Heroes.Count];
@@ -255,25 +260,25 @@ public sealed class GameState
     /// <summary>Cooperating heroes of the run; cleared when the result is taken.</summary>
     public readonly Partners[] g_listDoumei = new Partners[Heroes.Count];
 
-    /// <summary>The run's quest log, one log word per entry, <see cref="g_listPnt"/> entries in use. Indexed by hero, entry.</summary>
-    public readonly int[,] g_listData = new int[Heroes.Count, 500];
+    /// <summary>The run's log words, <see cref="g_listPnt"/> of them in use. Indexed by hero, entry.</summary>
+    public readonly int[,] g_listData = new int[Heroes.Count, LogCapacity];
 
     // Saved quest logs
 
     /// <summary>Packed log date of the slot; 0 marks an empty slot. Indexed by hero, slot.</summary>
-    public readonly int[,] g_tmplistDate = new int[Heroes.Count, 5];
+    public readonly int[,] g_tmplistDate = new int[Heroes.Count, SavedLogs.SlotCount];
 
     /// <summary>Entries of the saved log (copy of <see cref="g_listPnt"/>). Indexed by hero, slot.</summary>
-    public readonly int[,] g_tmplistPnt = new int[Heroes.Count, 5];
+    public readonly int[,] g_tmplistPnt = new int[Heroes.Count, SavedLogs.SlotCount];
 
     /// <summary>Quest position of the saved log. Indexed by hero, slot.</summary>
-    public readonly int[,] g_tmplistPlace = new int[Heroes.Count, 5];
+    public readonly int[,] g_tmplistPlace = new int[Heroes.Count, SavedLogs.SlotCount];
 
     /// <summary>Maximum HP of the saved run (copy of <see cref="g_listMaxHp"/>). Indexed by hero, slot.</summary>
-    public readonly int[,] g_tmplistMaxHp = new int[Heroes.Count, 5];
+    public readonly int[,] g_tmplistMaxHp = new int[Heroes.Count, SavedLogs.SlotCount];
 
     /// <summary>Saved log entries (log word). Indexed by hero, slot, entry.</summary>
-    public readonly int[,,] g_tmplistData = new int[Heroes.Count, 5, 500];
+    public readonly int[,,] g_tmplistData = new int[Heroes.Count, SavedLogs.SlotCount, LogCapacity];
 
     // Inventories and equipment
 
@@ -287,36 +292,36 @@ public sealed class GameState
     public readonly int[] g_acceNum = new int[Heroes.Count];
 
     /// <summary>Count held of each consumable item kind; -1 never obtained, 0 known but none held. Indexed by hero, item kind.</summary>
-    public readonly int[,] g_itemNum = new int[Heroes.Count, 50];
+    public readonly int[,] g_itemNum = new int[Heroes.Count, ItemKinds.ITEM_NUM_MAX];
 
-    /// <summary>Weapons held as <see cref="SoubiData"/> words; rows 0 to <see cref="g_bukiNum"/> - 1 are in use, without gaps. Indexed by hero, list row.</summary>
-    public readonly SoubiData[,] g_bukiStk = new SoubiData[Heroes.Count, 50];
+    /// <summary>Weapons held; the first <see cref="g_bukiNum"/> rows are in use. Indexed by hero, list row.</summary>
+    public readonly SoubiData[,] g_bukiStk = new SoubiData[Heroes.Count, SoubiList.Capacity];
 
-    /// <summary>Armours held as <see cref="SoubiData"/> words, packed the same way. Indexed by hero, list row.</summary>
-    public readonly SoubiData[,] g_bouguStk = new SoubiData[Heroes.Count, 50];
+    /// <summary>Armours held, packed the same way. Indexed by hero, list row.</summary>
+    public readonly SoubiData[,] g_bouguStk = new SoubiData[Heroes.Count, SoubiList.Capacity];
 
-    /// <summary>Accessories held as <see cref="SoubiData"/> words, packed the same way. Indexed by hero, list row.</summary>
-    public readonly SoubiData[,] g_acceStk = new SoubiData[Heroes.Count, 50];
+    /// <summary>Accessories held, packed the same way. Indexed by hero, list row.</summary>
+    public readonly SoubiData[,] g_acceStk = new SoubiData[Heroes.Count, SoubiList.Capacity];
 
-    /// <summary>Equipped pieces: slot 0 weapon row, 1 armour row, 2 accessory row (rows of the lists above), 3..5 the item kinds carried in the three item slots; -1 empty. Indexed by hero, equipment slot.</summary>
-    public readonly int[,] g_soubiIndex = new int[Heroes.Count, 6];
+    /// <summary>The list row worn or the item kind carried; -1 empty. Indexed by hero, <see cref="SoubiSlot"/>.</summary>
+    public readonly int[,] g_soubiIndex = new int[Heroes.Count, SoubiSlots.All.Count];
 
     // Smith
 
     /// <summary>What each smith slot is doing. Indexed by hero, smith slot.</summary>
-    public readonly KajiyaState[,] g_kajiyaState = new KajiyaState[Heroes.Count, 3];
+    public readonly KajiyaState[,] g_kajiyaState = new KajiyaState[Heroes.Count, KajiyaSlots.Count];
 
     /// <summary>Kind of the material piece: 0 weapon, 1 armour, 2 accessory. Indexed by hero, smith slot.</summary>
-    public readonly int[,] g_kajiyaKind = new int[Heroes.Count, 3];
+    public readonly int[,] g_kajiyaKind = new int[Heroes.Count, KajiyaSlots.Count];
 
     /// <summary><see cref="SoubiData"/> word of the finished piece. Indexed by hero, smith slot.</summary>
-    public readonly SoubiData[,] g_kajiyaResult = new SoubiData[Heroes.Count, 3];
+    public readonly SoubiData[,] g_kajiyaResult = new SoubiData[Heroes.Count, KajiyaSlots.Count];
 
     /// <summary>Equipment kind of the result plus 16 times the smith operation. Indexed by hero, smith slot.</summary>
-    public readonly int[,] g_kajiyaResultKind = new int[Heroes.Count, 3];
+    public readonly int[,] g_kajiyaResultKind = new int[Heroes.Count, KajiyaSlots.Count];
 
     /// <summary>Seconds left of the running job. Indexed by hero, smith slot.</summary>
-    public readonly float[,] g_kajiyaTimer = new float[Heroes.Count, 3];
+    public readonly float[,] g_kajiyaTimer = new float[Heroes.Count, KajiyaSlots.Count];
 
     /// <summary>Highest enhancement collected from the smith (mission progress). Indexed by hero, 0 weapon or 1 armour.</summary>
     public readonly int[,] g_kajiyaKyoka = new int[Heroes.Count, 2];
@@ -356,40 +361,40 @@ public sealed class GameState
     public readonly int[] g_updateFlag = new int[Heroes.Count];
 
     /// <summary>House levels (facility slots 0..5). Indexed by town, house.</summary>
-    public readonly int[,] g_jyukyoLv = new int[Heroes.Count, 6];
+    public readonly int[,] g_jyukyoLv = new int[Heroes.Count, FacilitySlots.Houses];
 
     /// <summary>Market levels (facility slots 6..9); 0 not built. Indexed by town, market.</summary>
-    public readonly int[,] g_marketLv = new int[Heroes.Count, 4];
+    public readonly int[,] g_marketLv = new int[Heroes.Count, FacilitySlots.PerKind];
 
     /// <summary>Barracks levels (facility slots 10..13); 0 not built. Indexed by town, barracks.</summary>
-    public readonly int[,] g_heisyaLv = new int[Heroes.Count, 4];
+    public readonly int[,] g_heisyaLv = new int[Heroes.Count, FacilitySlots.PerKind];
 
     /// <summary>Church levels (facility slots 14..17); 0 not built. Indexed by town, church.</summary>
-    public readonly int[,] g_kyokaiLv = new int[Heroes.Count, 4];
+    public readonly int[,] g_kyokaiLv = new int[Heroes.Count, FacilitySlots.PerKind];
 
     /// <summary>Treasure index waiting in the market; 0 none. Indexed by town, market.</summary>
-    public readonly int[,] g_marketTmp = new int[Heroes.Count, 4];
+    public readonly int[,] g_marketTmp = new int[Heroes.Count, FacilitySlots.PerKind];
 
     /// <summary>Troops waiting in the barracks. Indexed by town, barracks.</summary>
-    public readonly int[,] g_heisyaTmp = new int[Heroes.Count, 4];
+    public readonly int[,] g_heisyaTmp = new int[Heroes.Count, FacilitySlots.PerKind];
 
     /// <summary>Coin waiting in the church. Indexed by town, church.</summary>
-    public readonly int[,] g_kyokaiTmp = new int[Heroes.Count, 4];
+    public readonly int[,] g_kyokaiTmp = new int[Heroes.Count, FacilitySlots.PerKind];
 
     /// <summary>Seconds to the market's next item. Indexed by town, market.</summary>
-    public readonly float[,] g_marketTimer = new float[Heroes.Count, 4];
+    public readonly float[,] g_marketTimer = new float[Heroes.Count, FacilitySlots.PerKind];
 
     /// <summary>Seconds to the barracks' next output. Indexed by town, barracks.</summary>
-    public readonly float[,] g_heisyaTimer = new float[Heroes.Count, 4];
+    public readonly float[,] g_heisyaTimer = new float[Heroes.Count, FacilitySlots.PerKind];
 
     /// <summary>Seconds to the church's next output. Indexed by town, church.</summary>
-    public readonly float[,] g_kyokaiTimer = new float[Heroes.Count, 4];
+    public readonly float[,] g_kyokaiTimer = new float[Heroes.Count, FacilitySlots.PerKind];
 
     /// <summary>Sub-quest number offered on the plaza board; 65535 marks an empty row. Indexed by town, board row.</summary>
-    public readonly int[,] g_subQuestList = new int[Heroes.Count, 10];
+    public readonly int[,] g_subQuestList = new int[Heroes.Count, BoardRows];
 
     /// <summary>How each row of the plaza board stands. Indexed by town, board row.</summary>
-    public readonly SubQuestState[,] g_subQuestState = new SubQuestState[Heroes.Count, 10];
+    public readonly SubQuestState[,] g_subQuestState = new SubQuestState[Heroes.Count, BoardRows];
 
     /// <summary>Seconds until the plaza board is refilled.</summary>
     public readonly float[] g_subQuestTimer = new float[Heroes.Count];
@@ -413,7 +418,7 @@ public sealed class GameState
     public readonly float[] g_kunrenTimer = new float[Heroes.Count];
 
     /// <summary>Training points of each training monster kind. Indexed by town, training monster kind.</summary>
-    public readonly int[,] g_kunrenMonsterPoint = new int[Heroes.Count, 7];
+    public readonly int[,] g_kunrenMonsterPoint = new int[Heroes.Count, TrainingLevels.KindCount];
 
     // Hand-over to the mini battle
 

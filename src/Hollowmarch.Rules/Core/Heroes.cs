@@ -18,11 +18,15 @@ public static class Heroes
         _ => throw new ArgumentOutOfRangeException(nameof(hero)),
     };
 
-    public static Text TownName(int town) => town switch
+    /// <summary>A town as its people call it, without its proper name.</summary>
+    public static Text ShortTownName(int town) => town switch
     {
-        Ares => new("自由都市チェダー", "Freedom town"),
-        Leon => new("王都ゴルゴンゾーラ", "King's town"),
-        Ellis => new("聖都カマンベール", "Holy town"),
+        Ares => new("自由都市", "Freedom town"),
+        Leon => new("王都", "King's town"),
+        Ellis => new("聖都", "Holy town"),
         _ => throw new ArgumentOutOfRangeException(nameof(town)),
     };
+
+    public static Text TownName(int town) =>
+        ShortTownName(town) + new Text(town switch { Ares => "チェダー", Leon => "ゴルゴンゾーラ", _ => "カマンベール" }, "");
 }

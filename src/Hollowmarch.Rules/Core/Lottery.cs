@@ -25,4 +25,7 @@ public static class Lottery
     /// <summary>Draws once and returns the winning row.</summary>
     public static T Draw<T>(this Random random, IReadOnlyList<T> rows, Func<T, int> weight) =>
         rows[random.Draw(rows.Select(weight))];
+
+    /// <summary>A lottery whose whole weight lies on one outcome. It takes its draw like any other.</summary>
+    public static int DrawCertain(this Random random, int outcome) => random.Draw([outcome], _ => Total);
 }

@@ -1,3 +1,5 @@
+using Hollowmarch.Rules.Items;
+
 namespace Hollowmarch.Rules.Core;
 
 /// <summary>What the player is told while away: the last quest is over, everyone at home is healed, the towns are full.</summary>
@@ -16,10 +18,11 @@ public static class Reminders
 
     public static IReadOnlyList<Reminder> OnPause(GameState state)
     {
+        var status = new HeroStatus(state);
         Reminder[] candidates =
         [
             new(QuestOver, Longest(MapState.OnQuest, hero => (int)state.g_questTimer[hero])),
-            new(Healed, Longest(MapState.AtHome, hero => (state.g_yusyaHp[hero] - state.g_yusyaNowHp[hero]) * TimePass.RecoveryCycle)),
+            new(Healed, Longest(MapState.AtHome, hero => status.MissingHp(hero) * TimePass.RecoveryCycle)),
             new(TownsFull, Seconds.Day),
             new(TownsFull, 7 * Seconds.Day),
         ];

@@ -1,4 +1,6 @@
 using Hollowmarch.Rules.Items;
+using Hollowmarch.Rules.SmithShop;
+using Hollowmarch.Rules.Story;
 using static Hollowmarch.Rules.Core.SaveKey;
 
 namespace Hollowmarch.Rules.Core;
@@ -10,10 +12,9 @@ public static class SaveFormat
     public const int EmptyBoardRow = 65535;
 
     private const int None = -1;
-    private const int LogWords = 500;
 
     /// <summary>The story items that a new player finds marked as new.</summary>
-    private const int FirstCoutions = 0x100007;
+    private const int FirstCoutions = (int)(Coution.Opening1 | Coution.Opening2 | Coution.Opening3 | Coution.Episode1Item1);
 
     public static IReadOnlyList<SaveKey> Keys { get; } =
     [
@@ -117,13 +118,15 @@ public static class SaveFormat
 
     private static SaveKey[] ListKeys(int h) =>
     [
-        .. Each(10, i => [Int($"MissionStep2_{h}_{i}", s => ref s.g_missionStep2[h, i])]),
+        .. Each(GameState.MissionsPerHero, i => [Int($"MissionStep2_{h}_{i}", s => ref s.g_missionStep2[h, i])]),
         .. Each(ItemKinds.ITEM_NUM_MAX, i =>
             [Int($"ItemNum{h}_{i}", s => ref s.g_itemNum[h, i], ItemDataControll.NeverObtained)]),
         .. Each(SoubiList.Capacity, i => Halves($"BukiStk{h}_{i}_", s => ref s.g_bukiStk[h, i])),
         .. Each(SoubiList.Capacity, i => Halves($"BouguStk{h}_{i}_", s => ref s.g_bouguStk[h, i])),
         .. Each(SoubiList.Capacity, i => Halves($"AcceStk{h}_{i}_", s => ref s.g_acceStk[h, i])),
-        .. Each(6, i =>
+
+        // Unrelated lists of one length share a run of keys, here and for the chests and the board below.
+        .. Each(FacilitySlots.Houses, i =>
         [
             Int($"SoubiIndex{h}_{i}", s => ref s.g_soubiIndex[h, i], SoubiSlots.Empty),
             Int($"JyukyoLv{h}_{i}", s => ref s.g_jyukyoLv[h, i], 1),
@@ -140,7 +143,7 @@ public static class SaveFormat
             Float($"HeisyaTimer{h}_{i}", s => ref s.g_heisyaTimer[h, i]),
             Float($"KyokaiTimer{h}_{i}", s => ref s.g_kyokaiTimer[h, i]),
         ]),
-        .. Each(3, i =>
+        .. Each(KajiyaSlots.Count, i =>
         [
             Int($"KajiyaState{h}_{i}", s => ref s.g_kajiyaState[h, i], (int)KajiyaState.Locked),
             Int($"KajiyaKind{h}_{i}", s => ref s.g_kajiyaKind[h, i], None),
@@ -149,14 +152,14 @@ public static class SaveFormat
             Float($"KajiyaTimer{h}_{i}", s => ref s.g_kajiyaTimer[h, i]),
         ]),
         .. Each(2, i => [Int($"KajiyaKyoka{h}_{i}", s => ref s.g_kajiyaKyoka[h, i])]),
-        .. Each(10, i =>
+        .. Each(GameState.BoardRows, i =>
         [
             Int($"ListTreasure{h}_{i}", s => ref s.g_listTreasure[h, i]),
             Int($"ListTmpTreasure{h}_{i}", s => ref s.g_listTmpTreasure[h, i]),
             Int($"SubQuestList{h}_{i}", s => ref s.g_subQuestList[h, i], EmptyBoardRow),
             Int($"SubQuestState{h}_{i}", s => ref s.g_subQuestState[h, i]),
         ]),
-        .. Each(LogWords, i => [Int($"ListData{h}_{i}", s => ref s.g_listData[h, i])]),
+        .. Each(GameState.LogCapacity, i => [Int($"ListData{h}_{i}", s => ref s.g_listData[h, i])]),
         .. Each(TrainingLevels.KindCount, i => [Int($"MonsterPoint{h}_{i}", s => ref s.g_kunrenMonsterPoint[h, i])]),
     ];
 
@@ -186,7 +189,7 @@ public static class SaveFormat
         Int($"TmpListPnt{h}_{slot}", s => ref s.g_tmplistPnt[h, slot]),
         Int($"TmpListPlace{h}_{slot}", s => ref s.g_tmplistPlace[h, slot]),
         Int($"TmpListMaxHp{h}_{slot}", s => ref s.g_tmplistMaxHp[h, slot]),
-        .. Each(LogWords, i => [Int($"TmpListData{h}_{slot}_{i}", s => ref s.g_tmplistData[h, slot, i])]),
+        .. Each(GameState.LogCapacity, i => [Int($"TmpListData{h}_{slot}_{i}", s => ref s.g_tmplistData[h, slot, i])]),
     ];
 
     private static IEnumerable<SaveKey> Each(int count, Func<int, IEnumerable<SaveKey>> keys) =>

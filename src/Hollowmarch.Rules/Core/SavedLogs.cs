@@ -12,7 +12,7 @@ public sealed class SavedLogs(GameState state)
         if (date == default)
             return null;
 
-        var entries = Enumerable.Range(0, state.g_tmplistData.GetLength(2))
+        var entries = Enumerable.Range(0, GameState.LogCapacity)
             .Take(state.g_tmplistPnt[hero, slot])
             .Select(entry => state.g_tmplistData[hero, slot, entry]);
         return new(date, state.g_tmplistPlace[hero, slot], state.g_tmplistMaxHp[hero, slot], [.. entries]);
@@ -25,7 +25,7 @@ public sealed class SavedLogs(GameState state)
         state.g_tmplistPnt[hero, slot] = state.g_listPnt[hero];
         state.g_tmplistPlace[hero, slot] = state.g_questPos[hero];
         state.g_tmplistMaxHp[hero, slot] = state.g_listMaxHp[hero];
-        for (int entry = 0; entry < state.g_listData.GetLength(1); entry++)
+        for (int entry = 0; entry < GameState.LogCapacity; entry++)
             state.g_tmplistData[hero, slot, entry] = state.g_listData[hero, entry];
     }
 }

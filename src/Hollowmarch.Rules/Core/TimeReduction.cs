@@ -24,7 +24,7 @@ public sealed class TimeReduction(GameState state, TimePass timePass, TreasureCo
 
         int questLeft = (int)state.g_questTimer[hero];
         int questHours = Math.Min(questLeft / Seconds.Hour + 1, MostQuestHoursPerAd);
-        int hpMissing = Math.Max(state.g_yusyaHp[hero] - state.g_yusyaNowHp[hero], 0);
+        int hpMissing = new HeroStatus(state).MissingHp(hero);
         return kind switch
         {
             ClockKind.Quest => new(kind, hero, AdHours: questHours, Dia: questLeft / QuestSecondsPerDia + 1),

@@ -11,21 +11,21 @@ public sealed record ItemGousei(int Item, Kouka Kouka, int Min, int Step, int Ma
     public static int MaxKoukaValue(Soubi piece) =>
         ItemGouseiTable.Of(piece.SoubiKind).FirstOrDefault(row => row.Kouka == piece.Kouka)?.Max ?? 0;
 
-    /// <summary>The piece after the item is fused into it, and whether it stood at the maximum before.</summary>
-    public static (SoubiData Data, bool IsMax) AddKouka(Soubi piece, int item)
+    /// <summary>The piece after the item is fused into it.</summary>
+    public static SoubiData AddKouka(Soubi piece, int item)
     {
         if (For(piece, item) is { } gousei)
             return gousei.ApplyTo(piece);
 
         return piece.IsAcce
             ? new ItemGousei(item, piece.Kouka, Min: 0, Step: 0, MaxKoukaValue(piece)).ApplyTo(piece)
-            : (piece.Data, false);
+            : piece.Data;
     }
 
-    private (SoubiData Data, bool IsMax) ApplyTo(Soubi piece)
+    private SoubiData ApplyTo(Soubi piece)
     {
         int before = piece.Kouka == Kouka ? piece.Data.KoukaValue : 0;
         int after = before < Min ? Min : Math.Min(before + Step, Max);
-        return (piece.Data with { Kouka = Kouka, KoukaValue = after }, before >= Max);
+        return piece.Data with { Kouka = Kouka, KoukaValue = after };
     }
 }

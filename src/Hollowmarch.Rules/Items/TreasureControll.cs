@@ -7,6 +7,9 @@ public sealed class TreasureControll(GameState state, Random random)
 {
     public const int NoChest = 0;
 
+    /// <summary>The town levels at which the prize draw goes up a level.</summary>
+    private static readonly IReadOnlyList<int> GatyaLvUps = [5, 9, 17, 27];
+
     private readonly ItemDataControll items = new(state, random);
 
     private int TownLv => state.g_townLv[state.g_selectChar];
@@ -26,14 +29,10 @@ public sealed class TreasureControll(GameState state, Random random)
     };
 
     /// <summary>The prize-draw level of the selected hero's town, 1 to 5.</summary>
-    public int GetGatyaLv() => TownLv switch
-    {
-        < 5 => 1,
-        < 9 => 2,
-        < 17 => 3,
-        < 27 => 4,
-        _ => 5,
-    };
+    public int GetGatyaLv() => 1 + GatyaLvUps.Count(townLv => townLv <= TownLv);
+
+    /// <summary>The town level that brings the next prize-draw level; null at the last.</summary>
+    public int? GetGatyaLvNext() => GatyaLvUps.Cast<int?>().FirstOrDefault(townLv => townLv > TownLv);
 
     /// <summary>The grade of the chest that a monster of this drop row leaves, 1 to 5, or <see cref="NoChest"/>.</summary>
     public int LotTreasureDrop(int dropRow) => random.Draw(TreasureTables.Drops[dropRow]);
@@ -52,7 +51,7 @@ public sealed class TreasureControll(GameState state, Random random)
 
     public Text GetTreasureStr(Treasure treasure) => treasure switch
     {
-        { CoinMultiple: > 0 } => Text.Of(CoinsOf(treasure)) + new Text("コイン", " coins"),
+        { CoinMultiple: > 0 } => Amounts.Coins(CoinsOf(treasure)),
         { Dia: > 0 } => Text.Of(treasure.Dia) + new Text("ダイヤ", " dias"),
         _ => treasure.Info?.Name ?? "エラー",
     };

@@ -9,6 +9,8 @@ namespace Hollowmarch.Screens.Core;
 /// <summary>The main scene: assembles the six tabs between the header and the tab row, and switches among them.</summary>
 internal sealed class GameControll : PlayScene
 {
+    public const string Music = "field01";
+
     private readonly GameState state;
     private readonly RewardAdControll ads;
     private readonly MenuControll menu;
@@ -65,7 +67,7 @@ internal sealed class GameControll : PlayScene
     public override void Start()
     {
         state.g_selectGamen = Gamen.Home;
-        Context.Sounds.SndBgmPlay("field01");
+        Context.Sounds.SndBgmPlay(Music);
         ads.CreateAndLoadRewardedAd();
         missions.CheckMissionClear();
         talk.Start();

@@ -22,7 +22,7 @@ internal sealed class TabRow : Stack
         {
             Tabs.Select(row => new TabButton(row.Caption, row.Icon, () => onPress(row.Tab), () => state.g_selectGamen == row.Tab)
             {
-                new Badge(() => hasNews(row.Tab)),
+                new Badge(() => hasNews(row.Tab)).Inset(top: -14),
             }),
         });
     }
@@ -33,10 +33,10 @@ internal sealed class TabRow : Stack
 
         public TabButton(Text caption, string icon, Action onPress, Func<bool> isCurrent) : base(onPress)
         {
-            Add(new Column(padding: new Insets(8, 10, 8, HiddenFoot + 8))
+            Add(new Column(padding: new Insets(12, 10, 12, HiddenFoot + 8))
             {
                 new Image(icon).Growing(),
-                new Label(caption, Styles.Outlined.At(31)),
+                new Label(caption, Styles.Outlined.At(29)),
             });
             Bind(() =>
             {

@@ -18,10 +18,6 @@ internal sealed class ItemRow : Card
     {
     }
 
-    public ItemRow(Soubi piece, Text name, Action onClick) : this(piece.Info, piece, name, onClick)
-    {
-    }
-
     public ItemRow(Belonging belonging, Text name, Action onClick) : this(belonging.Info, belonging.Piece, name, onClick)
     {
     }

@@ -13,14 +13,14 @@ internal sealed class Layers : Stack
 
     public Stack Panels { get; } = [];
 
-    /// <summary>Details, drop-down lists and banners.</summary>
+    /// <summary>Details and drop-down lists.</summary>
     public Stack Popups { get; } = [];
 
     public Stack Dialog { get; } = [];
 
     public Stack Ad { get; } = [];
 
-    /// <summary>The news that a save failed, which must not displace a question that is open.</summary>
+    /// <summary>A failed save or a new level: news that must not displace a question that is open.</summary>
     public Stack Notices { get; } = [];
 
     public Stack Loading { get; } = [];

@@ -34,7 +34,9 @@ internal sealed class MessageDialog : Panel
 
     private void DispInfoPanel(Text text, bool question, Action? answer)
     {
-        (message.Text, isQuestion, onYes) = (text, question, answer);
+        // Blank lines at either end would push the message off centre.
+        message.Text = new Text(text.Ja.Trim('\n'), text.En.Trim('\n'));
+        (isQuestion, onYes) = (question, answer);
         Show();
     }
 

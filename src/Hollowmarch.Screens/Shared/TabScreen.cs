@@ -1,7 +1,7 @@
 namespace Hollowmarch.Screens.Shared;
 
 /// <summary>One of the main scene's six screens. It fills the canvas, behind the header and the tab row.</summary>
-internal class TabScreen : Stack
+internal abstract class TabScreen : Stack
 {
     /// <summary>Whether its tab wears the new-content badge.</summary>
     public virtual bool CheckCoution() => false;

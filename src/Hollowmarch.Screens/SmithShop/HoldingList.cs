@@ -6,9 +6,6 @@ namespace Hollowmarch.Screens.SmithShop;
 /// <summary>A list of a hero's things, which says so when there are none.</summary>
 internal sealed class HoldingList : Stack
 {
-    /// <summary>Why a worn piece or a carried item cannot be parted with.</summary>
-    public static readonly Text Equipped = new("装備中のアイテムです", "It is equipped.");
-
     private static readonly Text Empty = new("何も持っていません", "You have none.");
 
     public HoldingList() => Add([

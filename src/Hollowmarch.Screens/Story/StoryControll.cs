@@ -37,7 +37,7 @@ internal sealed class StoryControll : TabScreen
         if (book.Items(entry).Any())
             subPage.Add(new SubPage(context.State, book, entry, ButtonSubPage, CloseSubPage).Aligned(y: Align.Centre));
         else
-            context.Dialog.Tell(StoryTexts.ComingLater);
+            context.Dialog.Tell(CommonTexts.WaitForUpdate);
     }
 
     private void ButtonSubPage(StoryItem item)

@@ -10,7 +10,9 @@ internal sealed class Speech : Row
     /// <param name="speaker">The number of a portrait, whose tens are the town.</param>
     public Speech(Func<int> speaker, Widget words) : base(gap: 20)
     {
-        Add(new IconTile(() => $"Image/story/chara_face{FirstFace + speaker()}", 260));
+        Add(new IconTile(() => Portrait(speaker()), 260));
         Add(new Stack(24, Balloon) { words }.Growing());
     }
+
+    public static string Portrait(int speaker) => $"Image/story/chara_face{FirstFace + speaker}";
 }

@@ -1,5 +1,3 @@
-using Hollowmarch.Screens.Expedition;
-
 namespace Hollowmarch.Screens.Town;
 
 /// <summary>The bar under the town: the way back, which town this is, and the button that collects everything.</summary>
@@ -19,7 +17,7 @@ internal sealed class TownBar : Stack
             new Image(Icons.Emblem(town)).Sized(100).Inset(left: 12),
             new Column(justify: Align.Centre)
             {
-                new Label(MapTexts.Town(town), Styles.Light.OneLine),
+                new Label(Heroes.ShortTownName(town), Styles.Light.OneLine),
                 new Label(() => TownTexts.TownLv(state.g_townLv[town]), Styles.Small.In(Palette.Butter)),
             }.Growing(),
             new Button(TownTexts.CollectAll, onCollectAll, icon: Icons.Item).Wide(370),

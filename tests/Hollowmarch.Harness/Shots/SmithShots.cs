@@ -18,6 +18,7 @@ internal sealed class SmithShots : ShotList
             Pick(Pick(Menu(game).Tap("Item composition").Tap("Accessory"), "Basic", "Star ring"), "Synthetic", "Happy fruit")),
         From("smith-order-question", Masterpieces, game => Armours(game).Tap("Decision")),
         From("smith-picker", Masterpieces, game => Menu(game).Tap("Synthetic").Tap("Basic").Tap("Iron knife+255")),
+        From("smith-picker-items", LateGame.SetUp, game => Menu(game).Tap("Item composition").Tap("Synthetic").Tap("Happy fruit")),
         From("smith-picker-empty", state => state.g_storyStep[Heroes.Ellis] = 4, game =>
             Menu(game).Tap("Item composition").Tap("Accessory").Tap("Basic")),
         From("smith-guide-strengthening", null, Help("Strengthening")),

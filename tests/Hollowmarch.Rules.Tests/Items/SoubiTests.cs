@@ -24,22 +24,22 @@ public class SoubiTests
     }
 
     [Theory]
-    [InlineData(Buki, 0, KOUKA_SPDUP, 30, 11, KOUKA_ATKUP, 5, false)]
-    [InlineData(Buki, 0, KOUKA_ATKUP, 5, 11, KOUKA_ATKUP, 6, false)]
-    [InlineData(Buki, 0, KOUKA_ATKUP, 99, 23, KOUKA_ATKUP, 99, true)]
-    [InlineData(Buki, 0, KOUKA_ATKUP, 99, 12, KOUKA_ATKUP, 99, false)]
-    [InlineData(Buki, 0, KOUKA_ALLUP, 9, 29, KOUKA_ALLUP, 12, false)]
-    [InlineData(Bougu, 0, KOUKA_ALLUP, 9, 29, KOUKA_ALLUP, 10, false)]
-    [InlineData(Bougu, 0, KOUKA_TAIRYOKU_UP, 10, 4, KOUKA_TAIRYOKU_UP, 50, false)]
-    [InlineData(Acce, 0, KOUKA_DOKU_KAIHI, 980, 5, KOUKA_DOKU_KAIHI, 1000, false)]
-    [InlineData(Acce, 6, KOUKA_ATKUP, 0, 15, KOUKA_ATKUP, 2, false)]
-    [InlineData(Acce, 6, KOUKA_ATKUP, 10, 12, KOUKA_ATKUP, 10, false)]
-    [InlineData(Acce, 21, KOUKA_ENC_DOWN, 300, 0, KOUKA_ENC_DOWN, 200, true)]
+    [InlineData(Buki, 0, KOUKA_SPDUP, 30, 11, KOUKA_ATKUP, 5)]
+    [InlineData(Buki, 0, KOUKA_ATKUP, 5, 11, KOUKA_ATKUP, 6)]
+    [InlineData(Buki, 0, KOUKA_ATKUP, 99, 23, KOUKA_ATKUP, 99)]
+    [InlineData(Buki, 0, KOUKA_ATKUP, 99, 12, KOUKA_ATKUP, 99)]
+    [InlineData(Buki, 0, KOUKA_ALLUP, 9, 29, KOUKA_ALLUP, 12)]
+    [InlineData(Bougu, 0, KOUKA_ALLUP, 9, 29, KOUKA_ALLUP, 10)]
+    [InlineData(Bougu, 0, KOUKA_TAIRYOKU_UP, 10, 4, KOUKA_TAIRYOKU_UP, 50)]
+    [InlineData(Acce, 0, KOUKA_DOKU_KAIHI, 980, 5, KOUKA_DOKU_KAIHI, 1000)]
+    [InlineData(Acce, 6, KOUKA_ATKUP, 0, 15, KOUKA_ATKUP, 2)]
+    [InlineData(Acce, 6, KOUKA_ATKUP, 10, 12, KOUKA_ATKUP, 10)]
+    [InlineData(Acce, 21, KOUKA_ENC_DOWN, 300, 0, KOUKA_ENC_DOWN, 200)]
     public void A_fused_item_gives_or_strengthens_an_effect(
-        SoubiKind list, int kind, Kouka kouka, int value, int item, Kouka koukaAfter, int valueAfter, bool isMax)
+        SoubiKind list, int kind, Kouka kouka, int value, int item, Kouka koukaAfter, int valueAfter)
     {
         var data = new SoubiData { Kind = kind, IsLocked = true, Kouka = kouka, KoukaValue = value };
 
-        Assert.Equal((data with { Kouka = koukaAfter, KoukaValue = valueAfter }, isMax), ItemGousei.AddKouka(new(list, data), item));
+        Assert.Equal(data with { Kouka = koukaAfter, KoukaValue = valueAfter }, ItemGousei.AddKouka(new(list, data), item));
     }
 }

@@ -86,6 +86,14 @@ public class KajiyaRecipesTests
         Assert.Equal((31, 1, 64800), (ring.Result.Data.KoukaValue, ring.Result.Data.Kyoka, ring.Seconds));
     }
 
+    [Theory]
+    [InlineData(ACCE_NUM_UP_ATK1, 97, ITEM_NUM_UP_ATK1, false)]
+    [InlineData(ACCE_NUM_UP_ATK1, 98, ITEM_NUM_UP_ATK1, true)]
+    [InlineData(ACCE_NUM_UP_ATK1, 99, ITEM_NUM_UP_ATK4, true)]
+    [InlineData(ACCE_NUM_SHINOBI, 300, ITEM_NUM_KAIFUKU_HP1, true)]
+    public void An_effect_is_marked_when_it_reaches_its_cap_or_stood_there_already(int kind, int value, int item, bool isMax) =>
+        Assert.Equal(isMax, KajiyaRecipes.ComposeItem(Acce(kind, value), item).IsMaxKouka);
+
     [Fact]
     public void The_guide_has_words_for_exactly_the_items_that_do_something()
     {

@@ -14,6 +14,17 @@ public class ClockPanelTests
     }
 
     [Fact]
+    public void A_quest_that_ends_under_the_question_closes_the_panel_and_costs_nothing()
+    {
+        var game = TestGame.Started(state => state.g_diaCnt = 200).Do(g => Expeditions.Send(g.State, Heroes.Ares, position: 0));
+        game.Tap("Map").Tap("Shorten").Tap("Dia").PauseFor(TimeSpan.FromHours(2));
+
+        game.Tap("Yes").AssertHides("Reduce time").Tap("Home");
+
+        Assert.Equal(200, game.State.g_diaCnt);
+    }
+
+    [Fact]
     public void An_ad_closed_early_earns_and_costs_nothing()
     {
         var game = TestGame.Started().Tap("town clock").Tap("Watch ad").Tap("Yes").Wait(4).Tap("Close").Wait(3);

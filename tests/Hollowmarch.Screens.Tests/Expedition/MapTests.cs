@@ -74,6 +74,41 @@ public class MapTests
         game.Tap("Close").Tap("Ares quest 2").Tap("Shorten").Tap("Dia").Tap("Yes").AssertShows("Return from\nSouth fort 1F");
     }
 
+    [Theory]
+    [InlineData]
+    [InlineData("Dia")]
+    [InlineData("Watch ad")]
+    [InlineData("Watch ad", "Yes")]
+    public void An_offer_to_skip_the_wait_costs_nothing_once_the_quest_has_ended(params string[] taps)
+    {
+        var game = TestGame.Started(state =>
+        {
+            state.g_diaCnt = 100;
+            Expeditions.Send(state, Heroes.Ares, 0);
+        }).Tap("Map").Tap("Shorten").Wait(3);
+        Assert.False(game.CanTap("Home") || game.CanTap("Support"));
+        foreach (string tap in taps)
+            game.Tap(tap);
+
+        game.PauseFor(TimeSpan.FromHours(2));
+        if (taps is [.., "Yes"])
+            game.WatchAd();
+        else if (taps is not [])
+            game.Tap("Yes");
+
+        game.AssertShows("SUCCEED!");
+        Assert.Equal((100, 9), (game.State.g_diaCnt, game.State.g_adEnableCnt));
+        Assert.Empty(game.Desktop.Events);
+    }
+
+    [Fact]
+    public void The_running_quests_view_follows_the_heros_wounds()
+    {
+        var game = TestGame.Started(state => Expeditions.Send(state, Heroes.Ares, 0)).Tap("Map").AssertShows("HP 300/300");
+
+        game.PauseFor(TimeSpan.FromHours(1)).AssertHides("HP 300/300").AssertShows($"HP {game.State.g_yusyaNowHp[Heroes.Ares]}/300");
+    }
+
     [Fact]
     public void Fog_lifts_with_its_own_heros_story_and_the_castles_with_anyones()
     {

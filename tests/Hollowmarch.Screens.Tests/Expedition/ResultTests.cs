@@ -54,6 +54,18 @@ public class ResultTests
     }
 
     [Fact]
+    public void Hasty_clicks_take_each_ad_bonus_once()
+    {
+        var game = Back();
+
+        foreach (string ad in new[] { "Coin ad", "Exp ad" })
+            Assert.False(game.Wait(3).Tap(ad).DoubleTap("Yes").Wait(5.2).DoubleTap("Close").CanTap(ad));
+
+        Assert.Equal(7, game.State.g_adEnableCnt);
+        Assert.Contains("You got\n3600 coins\n10200 EXP", game.Tap("Next").Stage.Texts());
+    }
+
+    [Fact]
     public void A_failure_offers_and_pays_only_experience()
     {
         var game = Back(0, state => state.g_mapState[Heroes.Ares] = MapState.Failed, ReliefFruit).AssertShows("lost...");

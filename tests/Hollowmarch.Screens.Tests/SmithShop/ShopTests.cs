@@ -31,6 +31,15 @@ public class ShopTests
     }
 
     [Fact]
+    public void The_number_can_be_chosen_from_a_hoard_of_any_size()
+    {
+        var game = TestGame.Started(state => state.g_itemNum[0, ItemKinds.ITEM_NUM_KAIFUKU_HP1] = int.MaxValue)
+            .Tap("Shop").Tap("Sell item").Tap("Item").Tap("Sell");
+
+        game.Tap("number").Tap("3").AssertShows("Sell 3 Relief fruit for 300 coins?");
+    }
+
+    [Fact]
     public void A_lock_guards_a_piece_against_single_and_bulk_sales()
     {
         var game = Selling("Sword", BukiKinds.BUKI_NUM_KISHI_KATATE).Tap("lock 1")
@@ -41,6 +50,17 @@ public class ShopTests
         game.Tap("lock 1").Tap("Bulk sell").Tap("Yes").AssertShows("Sold 1 swords for 750coins.").Tap("OK").AssertHides("Knight sword");
 
         Assert.False(game.Tap("Back").Tap("Item").CanTap("Bulk sell") || game.Tap("Back").Tap("Accessory").CanTap("Bulk sell"));
+    }
+
+    [Fact]
+    public void A_double_click_on_a_row_does_not_confirm_its_sale()
+    {
+        var game = TestGame.Started(LateGame.SetUp).Tap("Shop").Tap("Sell item").Tap("Sword").Tap("Paladin L.sword");
+        var yes = game.Stage.Reachable().Single(found => found.Control.IsCalled("Yes")).Control.Bounds;
+
+        var list = game.Tap("No").Stage.Foreground().OfType<ListView>().Single().Bounds;
+
+        Assert.False(yes.IntersectsWith(list));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Hollowmarch.Rules.Story;
 
 namespace Hollowmarch.Screens.Tests.Story;
@@ -16,6 +17,18 @@ public class StoryScreenTests
             select TestGame.Assets.PathOf($"pages/{item.Page}.{locale}.html");
 
         Assert.Equal(Directory.GetFiles(TestGame.Assets.PathOf("pages/story")).Order(), pages.Distinct().Order());
+    }
+
+    [Fact]
+    public void Every_page_has_a_picture_and_links_only_files_that_are_shipped()
+    {
+        Assert.All(Directory.GetFiles(TestGame.Assets.PathOf("pages"), "*.html", SearchOption.AllDirectories), page =>
+        {
+            var links = Regex.Matches(File.ReadAllText(page), "(?:src|href)=\"([^\"]*)\"").Select(link => link.Groups[1].Value).ToList();
+
+            Assert.Contains(links, link => link.EndsWith(".svg", StringComparison.Ordinal));
+            Assert.DoesNotContain(links, link => !File.Exists(Path.Combine(Path.GetDirectoryName(page)!, link)));
+        });
     }
 
     [Theory]

@@ -79,6 +79,18 @@ public class TalkTests
         game.Tap("Skip").AssertShows("South fort");
     }
 
+    [Fact]
+    public void The_result_of_a_quest_that_ends_during_a_scene_waits_for_its_end()
+    {
+        var game = TestGame.Started(state => Expeditions.Send(state, Heroes.Ares, position: 0));
+
+        game.Tap("Story").Tap("Episode 1").Tap("Fort Monsters").PauseFor(TimeSpan.FromHours(2));
+
+        Assert.DoesNotContain(game.Stage.Root.VisibleTree().OfType<TextBlock>(), text => text.Shown == "Result");
+        Assert.DoesNotContain("sound/se/fan", game.Desktop.Played);
+        game.Tap("Skip").AssertShows("SUCCEED!");
+    }
+
     private static void ReadThrough(TestGame game, IEnumerable<TalkInfo> lines)
     {
         int blinking = 0;

@@ -97,11 +97,6 @@ def handshake():
             + solid("M22 60l42 14-24 88-30-8z", SKY, depth=6) + solid("M234 60l-42 14 24 88 30-8z", RED, depth=6))
 
 
-def globe():
-    land = flat("M40 60q50-30 76-14l-8 30-30 14 6 24 36 16 4 34-26 50-18-12-4-44-34-24zM156 40l70 30 10 80-24-12-14 48-24-8-2-44-26-14 6-32 20-14z", GRASS)
-    return solid(oval(128, 128, 108), SKY, land + line(oval(128, 128, 50, 108) + "M30 90h196M30 166h196", "#e6fbff", 6), 14)
-
-
 def pointer():
     hand = ("M86 140V34c0-28 42-28 42 0v56c8-14 32-10 34 8 10-12 32-6 32 12 12-8 30 0 30 18 0 36-4 60-24 84H98"
             "c-18-22-42-44-60-72-14-24 18-40 34-18z")
@@ -159,13 +154,13 @@ def sprites():
         "menu_config": cog(), "btn_icon_coin": m.coin(), "icon_heiryoku": m.troops(), "icon_dia": m.diamond(),
         "icon_population": people(), "btn_icon_sell": m.pouch(OAK) + at(m.star(), 128, 162, .42), "btn_icon_box": small_chest(),
         "icon_time": m.clock(), "wate_icon_time": hourglass(),
-        "icon_lock": padlock("M80 116V78c0-64 96-64 96 0v38", GOLD), "icon_unlock": padlock("M80 116V66c0-52 92-56 96-6", GRASS),
+        "icon_lock": padlock("M80 116V78c0-64 96-64 96 0v38", GOLD),
         "icon_caution": solid(oval(128, 128, 114), RED, exclamation()),
         "top_new": solid(burst(128, 128, 120, 94, 12), ORANGE, flat(burst(128, 128, 76, 24, 4), WHITE), 8),
         "icon_ad": play_video(), "icon_hp": m.heart(), "icon_atk": m.sword(), "icon_def": m.shield(), "icon_spd": m.boot(),
-        "icon_mgc": m.magic(), "icon_exp": experience(), "icon_power": shape(burst(128, 128, 118, 78, 10), RED) + m.crossed_swords(),
+        "icon_mgc": m.magic(), "icon_exp": experience(),
         "icon_info": solid(oval(128, 128, 110), SKY, dots(WHITE, 19, (128, 70)) + line("M110 118h20v68M106 188h48", WHITE, 25)),
-        "icon_log": scroll(), "icon_save": save(), "icon_alliance": handshake(), "icon_language": globe(), "icon_hammer": m.hammer(),
+        "icon_log": scroll(), "icon_save": save(), "icon_alliance": handshake(), "icon_hammer": m.hammer(),
         "arrow_up": triangle, "arrow_right": at(triangle, turn=90), "arrow_down": at(triangle, turn=180), "arrow_left": at(triangle, turn=270),
         "pointer": pointer(),
     }

@@ -78,7 +78,7 @@ def sprites():
         "menu/icon_transfer": transfer(), "menu/icon_recovery": lifebuoy(),
         "shop/icon_buy": basket(), "shop/icon_sell": price_tag(),
         "shop/icon_exchange": exchange(),
-        "shop/icon_gatya": treasure.prize_box(False, False) + at(m.star(), 128, 182, .36),
+        "shop/icon_gatya": treasure.prize_box(False, False) + at(m.star(), 204, 62, .4, 14),
         "kajiya/frame_finish_icon": solid(burst(128, 128, 120, 96, 12), YELLOW) + at(common.anvil(), 124, 118, .66) + cord("M124 182l34 34 68-80", GREEN, 24, 8),
         "story/sub_icon_map": dialogue(), "story/sub_icon_movie": clapperboard(),
     }

@@ -59,7 +59,7 @@ def synthesis():
 def log_icons():
     icons = {
         "start": signpost(), "walk": footprints(), "win": victory(), "lose": broken_sword(), "item": items.potion(PINK, m.heart(WHITE)),
-        "drop": treasure.shut_chest(2) + sparkle(34, 42, 26) + sparkle(130, 32, 17),
+        "drop": treasure.shut_chest(treasure.CHESTS[1]) + sparkle(34, 42, 26) + sparkle(130, 32, 17),
         "shake": at(common.handshake(), 128, 156) + at(m.heart(PINK), 128, 50, .34), "poison": at(m.poison(), 120, 132, .94) + jewel(206, 58, 20, "#b6ea5a") + jewel(44, 60, 14, "#b6ea5a"),
         "clear": goal(), "fail": gravestone(), "acces": accessories.ring(GOLD, m.diamond(PINK)) + sparkle(38, 56, 24) + sparkle(220, 116, 20),
         "combo": synthesis(), "runaway": getaway(), "step": stairs(),

@@ -1,13 +1,18 @@
 """Chests, prize boxes, and heaps of coins and Dia."""
+from collections import namedtuple
+
 from kit import *
 import motifs as m
 
-# Body, trim and lock jewel of the five grades.
-CHESTS = (("#c88448", WOOD, None), (WOOD, IRON, None), (BLUE, SILVER, ICE), (RED, GOLD, GREEN), (VIOLET, YELLOW, PINK))
+# The grade sets the shape and the ornaments; the stone is the lock's jewel.
+Chest = namedtuple("Chest", "grade body trim stone")
+CHESTS = (Chest(1, "#c88448", WOOD, None), Chest(2, WOOD, IRON, None), Chest(3, BLUE, SILVER, ICE),
+          Chest(4, RED, GOLD, GREEN), Chest(5, VIOLET, YELLOW, PINK))
+PRIZE_CHESTS = (Chest(3, TEAL, GOLD, RED), Chest(4, SILVER, GOLD, SKY))
 
 
-def chest_lock(grade, y):
-    _, trim, stone = CHESTS[grade - 1]
+def chest_lock(chest, y):
+    grade, _, trim, stone = chest
     if not stone:
         return solid(box(90, y - 18, 36, 44, 8), STEEL if grade == 2 else TAN, depth=4) + line(f"M108 {y - 2}v12", INK, 8)
     mount = at(m.shield(trim), 108, y + 4, .26) if grade == 3 else solid(burst(108, y + 2, 32, 22, 8), trim, depth=4)
@@ -15,25 +20,25 @@ def chest_lock(grade, y):
     return wings + mount + jewel(108, y + 2, 14, stone)
 
 
-def chest_bands(grade):
-    trim = CHESTS[grade - 1][1]
+def chest_bands(chest):
+    grade, _, trim, _ = chest
     if grade == 1:
         return shape(box(24, 0, 20, 256) + box(172, 0, 20, 256), OAK, 4)
     rivets = dots(light(trim) if grade == 2 else dark(trim), 4, *[(x, y) for x in (38, 178) for y in (90, 112, 164, 190)])
     return shape(box(20, 0, 32, 256) + box(164, 0, 32, 256), trim, 5) + rivets
 
 
-def chest_base(grade):
-    body, trim, stone = CHESTS[grade - 1]
+def chest_base(chest):
+    grade, body, trim, _ = chest
     planks = line("M24 166h170M24 194h170", dark(body), 4) if grade < 3 else line("M62 196c0-26 26-20 20-6M154 196c0-26-26-20-20-6", trim, 5)
     foot = shape(box(16, 208, 184, 22), trim, 5) if grade > 1 else ""
     feet = "".join(shape(oval(x, y, 16, 11), trim) for x, y in ((226, 206), (36, 226), (182, 226))) if grade > 3 else ""
     return (flat(oval(130, 224, 120, 18), INK, .22) + feet + shape("M192 136l42-20v86l-42 22z", dark(body))
-            + line("M204 164c0 22 20 14 20-10", light(trim), 5) + solid(box(24, 136, 168, 88), body, planks + chest_bands(grade) + foot, 0))
+            + line("M204 164c0 22 20 14 20-10", light(trim), 5) + solid(box(24, 136, 168, 88), body, planks + chest_bands(chest) + foot, 0))
 
 
-def shut_chest(grade):
-    body, trim, stone = CHESTS[grade - 1]
+def shut_chest(chest):
+    grade, body, trim, _ = chest
     top = (88, 72, 66, 60, 60)[grade - 1]
     lid = f"M22 138C22 {top + 20} 34 {top} 62 {top}H210C192 {top} 194 110 194 138z"
     side = f"M194 138C190 {top - 20} 236 {top - 26} 236 118z"
@@ -42,7 +47,7 @@ def shut_chest(grade):
     bands += line(f"M38 140Q36 {top + 6} 70 {top - 4}M178 140Q176 {top + 6} 204 {top - 6}", trim if grade > 1 else OAK, 23 if grade > 1 else 14)
     crest = at(m.crown(), 128, 42, .32) if grade == 5 else ""
     rim = shape(box(18, 128, 180, 16, 5), trim if grade > 1 else OAK, 5)
-    return (chest_base(grade) + crest + solid(lid, body, planks + bands + gleam(f"M76 {top + 16}h56", 7), 0) + shape(side, dark(body)) + rim + chest_lock(grade, 140)
+    return (chest_base(chest) + crest + solid(lid, body, planks + bands + gleam(f"M76 {top + 16}h56", 7), 0) + shape(side, dark(body)) + rim + chest_lock(chest, 140)
             + "".join(sparkle(*spot) for spot in ((28, 48, 18), (226, 30, 14))[:max(0, grade - 3)]))
 
 
@@ -52,40 +57,22 @@ def light_spill(x, y):
     return glow(YELLOW, 84, x, y - 6) + flat(beams, "#fff6c8", .45)
 
 
-def open_chest(grade):
-    body, trim, _ = CHESTS[grade - 1]
+def open_chest(chest):
+    grade, body, trim, _ = chest
     lid = (shape("M66 116L46 40Q50 18 74 18H222q26 10 22 50l-10 48z", body) + shape("M66 116L46 40H214l20 76z", trim if grade > 1 else OAK)
            + shape("M78 108L64 52H204l14 56z", dark(dark(body)), 4))
     mouth = shape("M24 136l42-20h168l-42 20z", YELLOW)
     shine = light_spill(130, 132)
     rim = shape(box(18, 130, 180, 16, 5), trim if grade > 1 else OAK, 5)
-    return (lid + shine + mouth + chest_base(grade) + rim + chest_lock(grade, 160)
+    return (lid + shine + mouth + chest_base(chest) + rim + chest_lock(chest, 160)
             + "".join(sparkle(*spot, WHITE) for spot in ((128, 92, 18), (24, 34, 15), (180, 100, 12), (76, 104, 11), (20, 100, 10))[:grade]))
 
 
-def prize_body(colour, ribbon, pattern):
-    return ground(104) + solid(box(42, 122, 172, 108, 8), colour, pattern + shape(box(110, 110, 36, 130), ribbon, 5), 14)
-
-
-def prize_lid(colour, ribbon, topper):
-    bow = both(solid("M128 96C104 30 44 40 58 78c8 18 40 20 70 18z", ribbon, line("M120 90L88 68", dark(dark(ribbon)), 5), 5))
-    return bow + solid(box(30, 94, 196, 42, 10), colour, shape(box(108, 84, 40, 60), ribbon, 5), 8) + topper
-
-
 def prize_box(premium, opened):
-    if premium:
-        colour, ribbon, topper = VIOLET, GOLD, at(m.diamond(), 128, 80, .3)
-        pattern = both(line("M42 150l68 68M42 190l40 40M58 122l52 52M110 134l-68 68M110 178l-52 52", PURPLE, 4) + shape("M42 196l34 34H42z", GOLD, 5))
-        seal = solid(burst(128, 180, 38, 28, 10), YELLOW, depth=4) + jewel(128, 180, 17, ICE)
-    else:
-        colour, ribbon, topper, seal = SKY, RED, shape(oval(128, 88, 17), RED), ""
-        pattern = both(dots(PAPER, 9, (64, 158), (92, 180), (64, 204)))
-    body, lid = prize_body(colour, ribbon, pattern) + seal, prize_lid(colour, ribbon, topper)
-    if not opened:
-        return (glow(YELLOW) if premium else "") + body + lid + (sparkle(28, 40, 18) + sparkle(230, 52, 14) if premium else "")
-    confetti = "".join(at(shape(box(120, 123, 16, 10, 2), tint, 3), x, y, turn=x * 2) for x, y, tint in ((22, 104, RED), (236, 132, GREEN), (24, 28, SKY), (96, 18, PINK), (20, 156, YELLOW)))
-    return (glow(YELLOW, 108, 128, 112) + shape("M42 126l18-20h136l18 20z", dark(dark(colour))) + light_spill(124, 122)
-            + at(lid, 180, 72, .58, 24) + body + confetti + at(m.star(), 66, 64, .22, -14) + sparkle(124, 90, 15, WHITE))
+    chest = PRIZE_CHESTS[premium]
+    if opened:
+        return (glow(YELLOW) if premium else "") + open_chest(chest)
+    return glow(YELLOW) + at(m.diamond(), 132, 40, .3) + shut_chest(chest) if premium else shut_chest(chest)
 
 
 def coin_stack(x, bottom, count):
@@ -112,9 +99,9 @@ def dia_heaps():
 
 
 def sprites():
-    for grade in range(1, 6):
-        yield f"map/map_box{grade}a", shut_chest(grade)
-        yield f"map/map_box{grade}b", open_chest(grade)
+    for chest in CHESTS:
+        yield f"map/map_box{chest.grade}a", shut_chest(chest)
+        yield f"map/map_box{chest.grade}b", open_chest(chest)
     for number in (1, 2):
         yield f"shop/gacha_box{number}a", prize_box(number == 2, False)
         yield f"shop/gacha_box{number}b", prize_box(number == 2, True)

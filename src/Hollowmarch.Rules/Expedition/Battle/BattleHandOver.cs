@@ -60,8 +60,8 @@ public sealed class BattleHandOver(GameState state, ItemDataControll items)
         { Position: <= 3 } => 1,
         { Position: <= 5 } => 2,
         { Position: <= 8 } => 3,
-        { Position: <= 10 } => 4,
-        { Position: <= 12 } => 5,
+        { Position: <= QuestPositions.DemonLordMet } => 4,
+        { Position: <= QuestPositions.Central } => 5,
         _ => 3 + Hero,
     };
 }

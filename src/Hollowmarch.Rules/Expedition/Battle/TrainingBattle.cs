@@ -46,7 +46,7 @@ public sealed class TrainingBattle : IBattleMode
         else if (reward == BattleReward.Coin)
             coin += kind.Coin;
         else
-            AddTreasure(kind.ChestGrade);
+            AddTreasure(random.DrawCertain(kind.ChestGrade));
         return reward;
     }
 

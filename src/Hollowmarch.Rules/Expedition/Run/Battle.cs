@@ -72,7 +72,7 @@ internal sealed class Battle(GameState state, Random random)
     private int DropChest(QuestRun run, MonsterInfo monster)
     {
         ref int found = ref state.g_listTreasurePnt[run.Hero];
-        if (found >= state.g_listTreasure.GetLength(1))
+        if (found >= Chest.Limit)
             return TreasureControll.NoChest;
 
         int grade = treasures.LotTreasureDrop(monster.DropRow);

@@ -59,8 +59,6 @@ internal sealed class BossFight(GameState state, Random random)
     {
         int tier = Math.Clamp(tierAgainstWeakest - Math.Max(power - WeakestPower, 0) / PowerPerTier, 0, TopTier);
 
-        // The tier is a lottery like any damage, but one whose whole weight lies on a single outcome.
-        tier += random.Draw([Lottery.Total]);
-        return tier * DamagePerTier + 1 + random.Next(DamagePerTier);
+        return random.DrawCertain(tier) * DamagePerTier + 1 + random.Next(DamagePerTier);
     }
 }

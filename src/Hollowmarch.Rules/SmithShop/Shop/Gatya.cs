@@ -6,16 +6,16 @@ namespace Hollowmarch.Rules.SmithShop;
 /// <summary>The prize draw: a box is paid for first, with Dia or an ad, and its prize is drawn when it is opened.</summary>
 public sealed class Gatya(GameState state, ItemDataControll items, TreasureControll treasures)
 {
-    private static readonly IReadOnlyList<GatyaLevel> Levels =
-    [
-        new(1, Dia: 20, NextTownLv: 5),
-        new(2, Dia: 30, NextTownLv: 9),
-        new(3, Dia: 40, NextTownLv: 17),
-        new(4, Dia: 50, NextTownLv: 27),
-        new(5, Dia: 100, NextTownLv: null),
-    ];
+    private static readonly IReadOnlyList<int> DiaByLevel = [20, 30, 40, 50, 100];
 
-    public GatyaLevel Level => Levels[treasures.GetGatyaLv() - 1];
+    public GatyaLevel Level
+    {
+        get
+        {
+            int lv = treasures.GetGatyaLv();
+            return new(lv, DiaByLevel[lv - 1], treasures.GetGatyaLvNext());
+        }
+    }
 
     /// <summary>A list that could not take a prize, which rules out both draws.</summary>
     public SoubiKind? FullList => items.FirstFullList(state.g_selectChar);

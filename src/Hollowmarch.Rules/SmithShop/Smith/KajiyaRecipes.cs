@@ -49,7 +49,7 @@ public static class KajiyaRecipes
 
     public static KajiyaJob ComposeItem(Soubi basic, int item)
     {
-        var (result, _) = ItemGousei.AddKouka(basic, item);
+        var result = ItemGousei.AddKouka(basic, item);
         return PricedByRank(basic with { Data = basic.IsAcce ? result.AddKyoka() : result }, basic.Info.Rank);
     }
 

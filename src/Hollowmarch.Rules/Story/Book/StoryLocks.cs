@@ -73,7 +73,7 @@ internal static class StoryLocks
     private static ByHero<StoryLock> Each(Func<GameState, int, bool> isOpen, ByHero<Text> message) =>
         ByHero<StoryLock>.From(hero => new(state => isOpen(state, hero), message[hero]));
 
-    private static bool Has(GameState state, int hero, StoryFlags flag) => state.g_storyFlag[hero].HasFlag(flag);
+    private static bool Has(GameState state, int hero, StoryFlags flag) => new StoryProgress(state).Has(hero, flag);
 
     private static Text Released(string ja, string en) => new($"{ja}で解放されます", $"Released {en}");
 }

@@ -9,7 +9,7 @@ internal static class EllisScript
 {
     public static IReadOnlyList<TalkInfo> Rows { get; } =
     [
-        new(1, Adviser, new("エリス様、お祈りの途中に失礼を。王都と戦っている間に、繁殖の魔王の軍が砦を奪いました。", "Forgive me for breaking your prayers, child. While we fought King's town, the army of the Demon Lord of Breeding took our forts.")),
+        new(1, Adviser, new("エリス様、お祈りの途中に失礼を。王都と戦っている間に、繁殖の魔王の軍が砦を奪いました。", "Forgive me for disturbing your prayers, child. While we fought King's town, the army of the Demon Lord of Breeding took our forts.")),
         new(1, Adviser, Text.Empty, blinkStory1),
         new(1, Adviser, new("西、東、南。ひと晩でつたに覆われ、朝には魔物の数が倍になっていたそうです。", "West, east and south. The vines covered them in a night, and by morning the monsters had doubled."), resetBlink),
         new(1, Adviser, new("騎士団は国境におります。巫女様はどうか神殿の奥で、皆のためにお祈りを。", "Our knights are at the border. You must stay deep in the temple, and pray for us all.")),

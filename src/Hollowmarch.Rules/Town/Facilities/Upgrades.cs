@@ -8,6 +8,7 @@ public sealed class Upgrades(GameState state)
 {
     private const int SecondsPerDia = 3 * Seconds.Minute;
 
+    private readonly StoryBook book = new(state);
     private readonly Coutions coutions = new(state);
 
     public float SecondsLeft => state.g_updateTimer[Town];
@@ -84,24 +85,14 @@ public sealed class Upgrades(GameState state)
         return new(facility, level, IsTownLvUp: facility.Kind == FacilityKind.Jyukyo && GrowTown());
     }
 
+    /// <summary>Returns whether the town's level rose. The hero's stories that this unlocks are marked as new.</summary>
     private bool GrowTown()
     {
         int before = state.g_townLv[Town];
-        int level = state.g_townLv[Town] = TownDataControll.CalcTownLv(state, Town);
-        if (level <= before)
-            return false;
-
-        coutions.Set(Town, StoryAt(level));
-        return true;
+        var locked = book.Items(StoryEntry.Brave).Where(story => !book.IsUnlocked(story)).ToList();
+        state.g_townLv[Town] = TownDataControll.CalcTownLv(state, Town);
+        foreach (var story in locked.Where(book.IsUnlocked))
+            coutions.Set(Town, story.Coution);
+        return state.g_townLv[Town] > before;
     }
-
-    // Ellis's fourth story opens with Leon's alliance quest instead.
-    private Coution StoryAt(int townLv) => townLv switch
-    {
-        3 => Coution.BraveStory1,
-        6 => Coution.BraveStory2,
-        9 => Coution.BraveStory3,
-        12 when Town != Heroes.Ellis => Coution.BraveStory4,
-        _ => Coution.None,
-    };
 }

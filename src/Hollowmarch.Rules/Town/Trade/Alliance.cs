@@ -14,6 +14,8 @@ public sealed record Alliance(int Pair, int First, int Second)
     /// <summary>A town's two alliances, in the order of the other towns.</summary>
     public static IReadOnlyList<Alliance> Of(int town) => [.. All.Where(alliance => alliance.First == town || alliance.Second == town)];
 
+    public static Alliance Between(int town, int other) => Of(town).Single(alliance => alliance.PartnerOf(town) == other);
+
     /// <summary>The points that it takes to leave a level.</summary>
     public static int GetKouekiCnt(int level) => level;
 

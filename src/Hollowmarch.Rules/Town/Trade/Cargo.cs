@@ -12,8 +12,8 @@ public sealed record Cargo(KouekiKind Kind, int Amount = 0, Belonging? Content =
 
     public Text Name => Kind switch
     {
-        KouekiKind.Heiryoku => Text.Of(Amount) + new Text("兵力", " troops"),
-        KouekiKind.Coin => Text.Of(Amount) + new Text("コイン", " coins"),
+        KouekiKind.Heiryoku => Amounts.Troops(Amount),
+        KouekiKind.Coin => Amounts.Coins(Amount),
         _ => Content?.Name ?? Text.Empty,
     };
 }

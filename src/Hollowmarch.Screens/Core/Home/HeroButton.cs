@@ -1,3 +1,5 @@
+using Hollowmarch.Rules.Items;
+
 namespace Hollowmarch.Screens.Core;
 
 /// <summary>A hero's face and what they are doing. The selected one is lit.</summary>
@@ -24,6 +26,6 @@ internal sealed class HeroButton : PictureButton
 
     private static Text Doing(GameState state, int hero) =>
         state.g_mapState[hero] != MapState.AtHome ? HomeTexts.OnQuest
-        : state.g_yusyaNowHp[hero] >= state.g_yusyaHp[hero] ? HomeTexts.Ready
-        : HomeTexts.Resting;
+        : new HeroStatus(state).MissingHp(hero) > 0 ? HomeTexts.Resting
+        : HomeTexts.Ready;
 }

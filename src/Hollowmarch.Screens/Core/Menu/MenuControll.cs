@@ -20,8 +20,8 @@ internal sealed class MenuControll : MenuPage
                 Entry(MenuTexts.MonsterList, "Image/menu/icon_bestiary", new MonsterListPanel(context).ShowBestiary),
                 Entry(MenuTexts.DataTransfer, "Image/menu/icon_transfer", () => dialog.Tell(MenuTexts.HowToBackUp(savePath))),
                 Entry(MenuTexts.DataRecovery, "Image/menu/icon_recovery", () => dialog.Tell(MenuTexts.HowToRestore(savePath))),
-                Entry(MenuTexts.Help, Icons.Unknown, () => dialog.Tell(MenuTexts.WaitForUpdate)),
-                Entry(MenuTexts.Info, "Image/common/icon_info", () => dialog.Tell(MenuTexts.WaitForUpdate)),
+                Entry(MenuTexts.Help, Icons.Unknown, () => dialog.Tell(CommonTexts.WaitForUpdate)),
+                Entry(MenuTexts.Info, "Image/common/icon_info", () => dialog.Tell(CommonTexts.WaitForUpdate)),
             },
             Button.Close(CloseMenu),
         };

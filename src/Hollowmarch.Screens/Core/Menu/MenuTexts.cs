@@ -12,7 +12,6 @@ internal static class MenuTexts
     public static readonly Text DataRecovery = new("データ復元", "Data recovery");
     public static readonly Text Help = new("ヘルプ", "Help");
     public static readonly Text Info = new("お知らせ", "Notification");
-    public static readonly Text WaitForUpdate = new("アップデートをお待ちください", "Please wait for update.");
 
     public static readonly Text LogTitle = new("ログ一覧", "Log list");
     public static readonly Text ChooseSlot = new("保存先を選んでください", "Choose where to save the log.");

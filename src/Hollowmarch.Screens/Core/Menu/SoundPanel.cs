@@ -47,7 +47,7 @@ internal sealed class SoundPanel : MenuPage
     {
         Context.State.g_setteiSnd ^= channel;
         if (channel == SoundSwitches.Music && IsOn(channel))
-            Context.Sounds.SndBgmPlay("field01");
+            Context.Sounds.SndBgmPlay(GameControll.Music);
         else if (channel == SoundSwitches.Music)
             Context.Sounds.SndBgmStop();
         else if (channel == SoundSwitches.Voices && IsOn(channel))

@@ -31,5 +31,5 @@ internal static class BattleSprites
         _ => "Image/common/wate_icon_time",
     };
 
-    private static string Monster(int kind, int frame) => $"Image/kunren/dm{kind + 1}{frame + 1}";
+    public static string Monster(int kind, int frame) => $"Image/kunren/dm{kind + 1}{frame + 1}";
 }

@@ -7,20 +7,19 @@ namespace Hollowmarch.Screens.Expedition;
 internal sealed class SupportView : QuestView
 {
     private readonly SceneContext context;
-    private readonly Action onClosed;
     private readonly BattleHandOver handOver;
     private readonly AttackPicker picker;
 
-    public SupportView(SceneContext context, Action onClosed) : base(MapTexts.Support)
+    public SupportView(SceneContext context) : base(MapTexts.Support)
     {
-        (this.context, this.onClosed) = (context, onClosed);
+        this.context = context;
         handOver = new BattleHandOver(context.State, context.ItemData);
-        Content = new Column(gap: 28)
+        Content = new Column(gap: 36)
         {
             new Label(BattleTexts.SupportInfo, Styles.Body.At(40).Centred),
             new Row(gap: 28, padding: 24, Skins.Card, Align.Centre)
             {
-                new IconTile(BattleSprites.CommonMonster, 170),
+                new IconTile(BattleSprites.CommonMonster, 210),
                 new Label(() => BattleTexts.MonsterCount(context.State.g_kunrenCnt), Styles.Heading),
             },
             (picker = new AttackPicker(context)),
@@ -49,6 +48,5 @@ internal sealed class SupportView : QuestView
     {
         context.Sounds.SndSe1Play("cancel");
         Hide();
-        onClosed();
     }
 }

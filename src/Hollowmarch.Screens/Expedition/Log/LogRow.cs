@@ -1,4 +1,5 @@
 using Hollowmarch.Rules.Expedition;
+using Hollowmarch.Screens.Items;
 
 namespace Hollowmarch.Screens.Expedition;
 
@@ -21,7 +22,7 @@ internal sealed class LogRow : Row
             new Row(gap: 12)
             {
                 new Label(line.Detail, line.ShowsHp ? Styles.Note.OneLine : Styles.Note).Growing(),
-                new Label(MapTexts.Hp(word.Parameter, log.MaxHp), Styles.Small.In(word.Parameter > 0 ? Palette.Good : Palette.Bad))
+                new Label(StateTexts.Hp(word.Parameter, log.MaxHp), Styles.Small.In(word.Parameter > 0 ? Palette.Good : Palette.Bad))
                     .With(hp => hp.Visible = line.ShowsHp),
             }.With(row => row.Visible = line.ShowsHp || !line.Detail.IsEmpty),
         }.Growing());

@@ -19,8 +19,8 @@ internal static class DispatchTexts
     public static Text Need(int troops) => new($"{troops} 必要", $"Need {troops}");
 
     public static Text PartnerShortOfTroops(int town) => new(
-        $"協力陣営の兵力が不足しています\n{MapTexts.Town(town).Ja}の兵力を確認してください",
-        $"Insufficient troops of cooperating partner.\nCheck troops of {MapTexts.Town(town).En}.");
+        $"協力陣営の兵力が不足しています\n{Heroes.ShortTownName(town).Ja}の兵力を確認してください",
+        $"Insufficient troops of cooperating partner.\nCheck troops of {Heroes.ShortTownName(town).En}.");
 
     public static Text Of(PartnerRefusal refusal, int partner) => refusal switch
     {

@@ -51,7 +51,7 @@ internal sealed class DispatchView : QuestView
             new Column(justify: Align.Centre)
             {
                 new Label(Heroes.Name(partner), Styles.Heading),
-                new Label(MapTexts.Town(partner), Styles.Note.OneLine),
+                new Label(Heroes.ShortTownName(partner), Styles.Note.OneLine),
             }.Growing(),
         },
     }.Bound(card => card.Chosen = Plan.Partners.Includes(partner));

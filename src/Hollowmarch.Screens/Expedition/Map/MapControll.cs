@@ -20,6 +20,7 @@ internal sealed class MapControll : TabScreen
     private readonly RunningQuestView running;
     private readonly SupportView support;
     private readonly ResultView result;
+    private bool isBackdrop;
 
     public MapControll(SceneContext context, RewardAdControll ads, ClockPanel clock, LogControll log, MenuControll menu)
     {
@@ -31,15 +32,16 @@ internal sealed class MapControll : TabScreen
             scroll.Inset(top: Canvas.HeaderBottom, bottom: Canvas.Height - Canvas.TabRowTop),
             (dispatch = new DispatchView(context, onStarted: DrawMap)),
             (running = new RunningQuestView(context, clock, ButtonShowLog, ButtonQuestBattle)),
-            (support = new SupportView(context, onClosed: DrawMap)),
+            (support = new SupportView(context)),
             (result = new ResultView(context, ads, ButtonShowLog, ButtonSaveLog)),
         ]);
-        ScrollTo(FirstView);
+        scroll.ScrollTo(FirstView);
     }
 
     /// <summary>Shows the view that the selected hero's state calls for, if any.</summary>
     public void DrawMap()
     {
+        isBackdrop = false;
         HideViews();
         if (state.g_mapState[context.Hero] == MapState.OnQuest)
             running.Open();
@@ -52,8 +54,13 @@ internal sealed class MapControll : TabScreen
 
     public void ResetBlinkMapIcon() => world.Blink(null);
 
-    /// <summary>Goes to a normalised position: (0, 0) is the world's bottom left and (1, 1) its top right.</summary>
-    public void ScrollTo(SKPoint position) => scroll.ScrollTo(position);
+    /// <summary>Makes the world the backdrop of a dialogue scene: no view opens over it until <see cref="DrawMap"/>.</summary>
+    /// <param name="position">Where to scroll to: (0, 0) is the world's bottom left and (1, 1) its top right.</param>
+    public void ShowAsBackdrop(SKPoint position)
+    {
+        isBackdrop = true;
+        scroll.ScrollTo(position);
+    }
 
     public override bool CheckCoution() => result.IsWaiting;
 
@@ -66,7 +73,7 @@ internal sealed class MapControll : TabScreen
         for (int hero = 0; hero < Heroes.Count; hero++)
         {
             // Another hero's return must not close what the player is planning.
-            if (simulation.CatchUp(hero) && hero == context.Hero && state.g_selectGamen == Gamen.Map)
+            if (simulation.CatchUp(hero) && hero == context.Hero && state.g_selectGamen == Gamen.Map && !isBackdrop)
                 DrawMap();
         }
     }
@@ -91,7 +98,6 @@ internal sealed class MapControll : TabScreen
     private void ButtonQuestBattle()
     {
         context.Sounds.SndSe1Play("select");
-        running.Hide();
         support.Open();
     }
 

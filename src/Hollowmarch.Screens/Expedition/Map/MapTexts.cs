@@ -6,21 +6,13 @@ internal static class MapTexts
     public static readonly Text Support = new("援護", "Support");
     public static readonly Text Shorten = new("時間短縮", "Shorten");
 
-    /// <summary>A town as its people call it, without its proper name.</summary>
-    public static Text Town(int town) => Heroes.TownName(town) with
-    {
-        Ja = town switch { Heroes.Ares => "自由都市", Heroes.Leon => "王都", _ => "聖都" },
-    };
-
     public static Text SelectTown(int town) =>
-        new($"ホーム画面で{Town(town).Ja}陣営を選択してください", $"Select {Town(town).En} on home screen.");
+        new($"ホーム画面で{Heroes.ShortTownName(town).Ja}陣営を選択してください", $"Select {Heroes.ShortTownName(town).En} on home screen.");
 
     public static Text CooperatingWith(int leader) =>
-        new($"{Town(leader).Ja}のクエストに協力中です", $"Cooperating with quest of {Town(leader).En}.");
+        new($"{Heroes.ShortTownName(leader).Ja}のクエストに協力中です", $"Cooperating with quest of {Heroes.ShortTownName(leader).En}.");
 
     public static Text Exploring(Text quest, int floor) => quest + new Text($"\n{floor}Fを探索中", $"\nExploring floor {floor}");
 
     public static Text Countdown(float timer) => new Text("帰還予定\n残り ", "Scheduled to return\n") + Formats.ChgStrDigTime(timer);
-
-    public static Text Hp(int now, int most) => new Text("体力 ", "HP ") + $"{now}/{most}";
 }

@@ -1,6 +1,7 @@
 using Hollowmarch.Rules.Catalogue;
 using Hollowmarch.Rules.Expedition;
 using Hollowmarch.Screens.Core;
+using Hollowmarch.Screens.Items;
 
 namespace Hollowmarch.Screens.Expedition;
 
@@ -18,7 +19,7 @@ internal sealed class PlanForm : Column
         Add(new Grid(columns: 2, gap: 16)
         {
             Fact(Icons.Time, () => DispatchTexts.TimePerFloor(Plan.Quest.Time)),
-            Fact("Image/common/icon_hp", () => MapTexts.Hp(state.g_yusyaNowHp[Plan.Hero], state.g_yusyaHp[Plan.Hero])),
+            Fact("Image/common/icon_hp", () => StateTexts.Hp(state.g_yusyaNowHp[Plan.Hero], state.g_yusyaHp[Plan.Hero])),
         });
         Add(new Column(gap: 16, padding: 24, Skins.Card)
         {

@@ -1,6 +1,7 @@
 using Hollowmarch.Rules.Catalogue;
 using Hollowmarch.Rules.Expedition;
 using Hollowmarch.Screens.Core;
+using Hollowmarch.Screens.Items;
 
 namespace Hollowmarch.Screens.Expedition;
 
@@ -22,7 +23,7 @@ internal sealed class RunningQuestView : QuestView
                 new Column(gap: 8, justify: Align.Centre)
                 {
                     new Label(Whereabouts, Styles.Heading),
-                    new Label(() => MapTexts.Hp(state.g_yusyaNowHp[Hero], state.g_yusyaHp[Hero]), Styles.Body.In(Palette.Good)),
+                    new Label(() => StateTexts.Hp(state.g_yusyaNowHp[Hero], state.g_yusyaHp[Hero]), Styles.Body.In(Palette.Good)),
                     new Meter(Palette.Grass, () => (state.g_yusyaNowHp[Hero], state.g_listMaxHp[Hero])),
                 }.Growing(),
             },

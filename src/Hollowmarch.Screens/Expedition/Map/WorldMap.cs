@@ -47,7 +47,7 @@ internal sealed class WorldMap : Stack
     private static Stack TownName(SKPoint centre, int town) =>
         new Stack(new Insets(16, 4), Skins.Plate with { Border = Palette.Of(town) })
         {
-            new Label(MapTexts.Town(town), Styles.Light.At(32).Centred.OneLine),
+            new Label(Heroes.ShortTownName(town), Styles.Light.At(32).Centred.OneLine),
         }.At(Around(centre, TownPlate));
 
     // Even on another hero's map it is the selected hero's progress that decides whether a tap is answered.

@@ -8,8 +8,6 @@ internal sealed class HeroPortrait : Stack
 {
     private const float BadgeHeight = 96;
 
-    private static readonly string[] Voices = ["ares", "leon", "elis"];
-
     private readonly SceneContext context;
     private readonly HeroStatus status;
 
@@ -25,7 +23,7 @@ internal sealed class HeroPortrait : Stack
             new Column(gap: 8, justify: Align.Centre)
             {
                 new Image("Image/common/menu_map").Sized(220),
-                new Label(StateTexts.OnQuest, Styles.Outlined.At(52)),
+                new Label(HomeTexts.OnQuest, Styles.Outlined.At(52)),
             }.ShownWhen(() => !IsHome),
         }.Inset(top: BadgeHeight / 2).Bound(card => card.Skin = new BoxSkin(Backdrop, 44, Palette.Ink, 6)));
         Add(new Button(Text.Empty, onClock, ButtonKind.Secondary, Icons.Time) { Name = "recovering", CaptionSize = 34 }
@@ -40,5 +38,5 @@ internal sealed class HeroPortrait : Stack
 
     private SKColor Backdrop => Palette.Of(context.Hero).Mixed(IsHome ? Palette.White : Palette.Ink, 0.5f);
 
-    private void ButtonChar() => context.Sounds.SndCvPlay(Voices[context.Hero] + (MissingHp > 0 ? "4" : "3"));
+    private void ButtonChar() => context.Sounds.SndCvPlay(HeroVoices.Greeting(context.Hero, isHurt: MissingHp > 0));
 }

@@ -7,7 +7,6 @@ internal static class StateTexts
     public static readonly Text Equipment = new("装備", "Equipment");
     public static readonly Text Recovery = new("体力回復", "HP recovery");
     public static readonly Text NextLevel = new("次のレベル", "Next level");
-    public static readonly Text OnQuest = new("クエスト中", "Quest");
     public static readonly Text Atk = new("攻撃力", "ATK");
     public static readonly Text Def = new("守備力", "DEF");
     public static readonly Text Spd = new("すばやさ", "SPD");

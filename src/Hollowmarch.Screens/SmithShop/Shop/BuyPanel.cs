@@ -42,6 +42,6 @@ internal sealed class BuyPanel : Page
         else if (result == BuyResult.ListFull && ware is SoubiInfo gear)
             dialog.Tell(ShopTexts.NoRoomToBuy(gear.SoubiKind));
         else
-            dialog.Tell(ShopTexts.NotEnoughCoins);
+            dialog.Tell(CommonTexts.NotEnoughCoins);
     }
 }

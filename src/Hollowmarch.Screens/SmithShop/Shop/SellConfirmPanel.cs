@@ -1,6 +1,7 @@
 using Hollowmarch.Rules.Items;
 using Hollowmarch.Rules.SmithShop;
 using Hollowmarch.Screens.Core;
+using Hollowmarch.Screens.Items;
 
 namespace Hollowmarch.Screens.SmithShop;
 
@@ -17,6 +18,9 @@ internal sealed class SellConfirmPanel : Panel
     {
         (this.context, this.sales, this.onSold) = (context, sales, onSold);
         counts = new DropDown(context.Layers, option => sellItemNum = option + 1).Named("number");
+
+        // The buttons stand below the list, so that a double click on a row cannot land on Yes.
+        Frame.Inset(bottom: Canvas.TabArea.Bottom).Aligned(y: Align.End);
     }
 
     public void Ask(Belonging thing, int sellItemMax)
@@ -36,7 +40,7 @@ internal sealed class SellConfirmPanel : Panel
             new Grid(columns: 3, gap: 18)
             {
                 new Button(CommonTexts.No, CloseShopDetailPanel, ButtonKind.Close),
-                new Button(SellTexts.Detail, () => ButtonSellDetail(thing), ButtonKind.Secondary),
+                new Button(ItemTexts.DetailTitle, () => ButtonSellDetail(thing), ButtonKind.Secondary),
                 new Button(CommonTexts.Yes, () => ButtonSellDec(thing)),
             },
         };
@@ -67,7 +71,7 @@ internal sealed class SellConfirmPanel : Panel
         if (result == SellResult.Done)
             new Till(context).Ring(SellTexts.Sold(thing, sellItemNum));
         else
-            context.Dialog.Tell(HoldingList.Equipped);
+            context.Dialog.Tell(CommonTexts.Equipped);
         onSold();
         Hide();
     }

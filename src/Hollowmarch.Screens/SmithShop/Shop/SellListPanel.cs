@@ -66,7 +66,7 @@ internal sealed class SellListPanel : Page
         if (holdings.SpareCount(thing) is > 0 and int spare)
             confirm.Ask(thing, spare);
         else
-            context.Dialog.Tell(HoldingList.Equipped);
+            context.Dialog.Tell(CommonTexts.Equipped);
     }
 
     private void ButtonSellListLock(SoubiKind gear, int row)

@@ -8,9 +8,8 @@ internal static class SellTexts
 {
     public static readonly Text Title = new("アイテム売却", "Sell item");
     public static readonly Text Sell = new("売却", "Sell");
-    public static readonly Text Detail = new("詳細", "Detail");
     public static readonly Text Number = new("個数", "Number");
-    public static readonly Text AllCopies = new("全部", "All");
+    public static readonly Text AllCopies = new("すべて", "All");
     public static readonly Text Locked = new("ロック指定されているため売却できません", "Cannot be sold because it is locked.");
     public static readonly Text BulkSell = new("まとめて売却", "Bulk sell");
     public static readonly Text FirstLimit = new("☆1を", "☆1");
@@ -30,15 +29,13 @@ internal static class SellTexts
 
     public static Text AskSellAll(SoubiKind list, int rank) => new(
         $"☆{rank}以下の{list.Name().Ja}まとめて売却しますか？\n\n※ロック指定のアイテムは除く",
-        $"Sell ☆{rank} or less {Plural(list)} in bulk?\n\n※Excludes lock items");
+        $"Sell ☆{rank} or less {list.Plural().En} in bulk?\n\n※Excludes lock items");
 
     public static Text SoldAll(SoubiKind list, int count, int coins) =>
-        Sold(new Text($"{list.Name().Ja}{count}個", $"{count} {Plural(list)}"), coins);
+        Sold(new Text($"{list.Name().Ja}{count}個", $"{count} {list.Plural().En}"), coins);
 
     private static Text Sold(Text goods, int coins) => new($"{goods.Ja}を{coins}コインで売却しました", $"Sold {goods.En} for {coins}coins.");
 
     private static Text Goods(Belonging thing, int count) =>
         thing.Piece is null ? new($"{thing.Name.Ja} {count}個", $"{count} {thing.Name.En}") : thing.Name;
-
-    private static string Plural(SoubiKind list) => list.Pick("swords", "armors", "accessories");
 }

@@ -7,7 +7,6 @@ internal static class ShopTexts
 {
     public static readonly Text Title = new("ショップ", "Shop");
     public static readonly Text Greeting = new("いらっしゃいませ！\n今日は何にしましょう？", "Welcome!\nWhat will it be today?");
-    public static readonly Text NotEnoughCoins = new("所持コインが足りません", "Not enough coins.");
     public static readonly Text NotEnoughDia = new("所持ダイヤが足りません", "Not enough dias.");
 
     public static readonly Text BuyTitle = new("アイテム購入", "Buy item");

@@ -53,7 +53,7 @@ internal static class KajiyaTexts
     {
         SozaiRefusal.IsBasic => new("基本素材に設定されています", "It is set as basic material."),
         SozaiRefusal.IsSynthetic => new("合成素材に設定されています", "It is set as synthetic material."),
-        _ => HoldingList.Equipped,
+        _ => CommonTexts.Equipped,
     };
 
     public static Text PleaseSelect(SozaiPos pos) => pos == SozaiPos.Basic

@@ -4,7 +4,6 @@ namespace Hollowmarch.Screens.Story;
 
 internal static class StoryTexts
 {
-    public static readonly Text ComingLater = new("アップデートをお待ちください", "Please wait for update.");
 
     public static Text Title(int hero) => new($"{Heroes.Name(hero).Ja}のストーリー", $"{Heroes.Name(hero).En}'s Story");
 

@@ -47,7 +47,7 @@ internal sealed class TalkControll : Modal
         if (no != TalkScript.Welcome)
         {
             surround.Add(new SceneBars(StoryBook.ItemOfScene(context.Hero, no), ButtonTalkSkip));
-            map.ScrollTo(SceneViews.Of(context.Hero, no));
+            map.ShowAsBackdrop(SceneViews.Of(context.Hero, no));
             moveMap();
         }
 

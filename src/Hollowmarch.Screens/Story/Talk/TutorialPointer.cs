@@ -3,8 +3,6 @@ namespace Hollowmarch.Screens.Story;
 /// <summary>The hand that points at the mission button, in the first half of every second.</summary>
 internal sealed class TutorialPointer : Image
 {
-    public const string Sprite = "Image/common/pointer";
-
     private const float Side = 200;
 
     private static readonly SKPoint Target = Canvas.FromCentre(280, 720);
@@ -12,7 +10,7 @@ internal sealed class TutorialPointer : Image
 
     private float blinkTimer;
 
-    public TutorialPointer() : base(Sprite) => this.At(SKRect.Create(Target - Fingertip, new SKSize(Side, Side)));
+    public TutorialPointer() : base("Image/common/pointer") => this.At(SKRect.Create(Target - Fingertip, new SKSize(Side, Side)));
 
     protected override void Update(float seconds)
     {

@@ -7,8 +7,6 @@ namespace Hollowmarch.Screens.Town;
 /// <summary>Answers the buildings' bubbles and the collect-all button.</summary>
 internal sealed class Collector(SceneContext context, Stocks stocks)
 {
-    private static readonly Text Coins = new("コイン", " coins");
-    private static readonly Text Troops = new("兵力", " troops");
     private static readonly Text Collected = new("を回収しました", "Collected.");
 
     private readonly AcquisitionPopup popup = new(context.Layers.Chrome);
@@ -34,14 +32,14 @@ internal sealed class Collector(SceneContext context, Stocks stocks)
         context.Sounds.SndSe2Play(harvest switch { { Coins: > 0 } => "coin", { Troops: > 0 } => "heiryoku", _ => "item" });
         context.Dialog.Tell(Text.Join("\n",
         [
-            .. Line(harvest.Coins, Coins),
-            .. Line(harvest.Troops, Troops),
+            .. Line(harvest.Coins, Amounts.Coins),
+            .. Line(harvest.Troops, Amounts.Troops),
             .. harvest.Goods.Select(context.Treasure.GetTreasureStr),
             Collected,
         ]));
     }
 
-    private static Text[] Line(int amount, Text unit) => amount > 0 ? [Text.Of(amount) + unit] : [];
+    private static Text[] Line(int amount, Func<int, Text> inWords) => amount > 0 ? [inWords(amount)] : [];
 
     private void Announce(string sound, string icon, Text gain)
     {

@@ -81,7 +81,7 @@ internal static class FacilityTexts
     {
         UpgradeRefusal.MaxLevel => new("最大レベルです\nこれ以上アップデートできません", "Facility level is maximun."),
         UpgradeRefusal.OtherUpgrade => new("他の施設をアップデート中です", "Other facility is being updated."),
-        UpgradeRefusal.NotEnoughCoins => new("所持コインが足りません", "Not enough coins."),
+        UpgradeRefusal.NotEnoughCoins => CommonTexts.NotEnoughCoins,
         _ => new(
             "必要な町レベルに到達していません\n\n住居レベルを上げて町の人口を増やしてください",
             "Insufficient town level.\n\nUpdate residence to increase population of town."),

@@ -1,6 +1,5 @@
 using Hollowmarch.Rules.Town;
 using Hollowmarch.Screens.Core;
-using Hollowmarch.Screens.Expedition;
 
 namespace Hollowmarch.Screens.Town;
 
@@ -12,7 +11,7 @@ internal sealed class KyotenPanel : TownPanel
     private static readonly Text ToNextLevel = new("次のレベルまでの人口　", "Population to next Lv ");
     private static readonly Text AtMaxLevel = new("町レベルは最大です", "Town level is maximum");
 
-    public KyotenPanel(SceneContext context) : base(context, MapTexts.Town(context.Hero))
+    public KyotenPanel(SceneContext context) : base(context, Heroes.ShortTownName(context.Hero))
     {
         int town = context.Hero;
         Content = new Column(gap: 28)

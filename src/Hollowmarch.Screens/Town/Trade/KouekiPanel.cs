@@ -1,6 +1,5 @@
 using Hollowmarch.Rules.Town;
 using Hollowmarch.Screens.Core;
-using Hollowmarch.Screens.Expedition;
 
 namespace Hollowmarch.Screens.Town;
 
@@ -30,7 +29,7 @@ internal sealed class KouekiPanel : TownPanel
             {
                 new Label(TradeTexts.Partner, Styles.Note.OneLine),
                 new Image(() => Icons.Banner(post.Partner)).Sized(76),
-                new Label(() => MapTexts.Town(post.Partner), Styles.Heading.At(48)),
+                new Label(() => Heroes.ShortTownName(post.Partner), Styles.Heading.At(48)),
             },
             new Grid(columns: 2, gap: 16) { Tab(TradeTexts.RequestTab, isFree: false), Tab(TradeTexts.FreeTab, isFree: true) },
             new Stack

@@ -1,6 +1,5 @@
 using Hollowmarch.Rules.Items;
 using Hollowmarch.Rules.Town;
-using Hollowmarch.Screens.Expedition;
 
 namespace Hollowmarch.Screens.Town;
 
@@ -26,12 +25,15 @@ internal static class TradeTexts
 
     public static Text Request(Cargo cargo) => new($"{cargo.Name.Ja}\nを支援してください", $"We need {cargo.Name.En}");
 
-    public static Text Confirm(Cargo cargo, int partner) =>
-        new($"{MapTexts.Town(partner).Ja}に{cargo.Name.Ja}を送りますか？", $"Send {cargo.Name.En} to {MapTexts.Town(partner).En}?");
+    public static Text Confirm(Cargo cargo, int partner)
+    {
+        var (what, town) = (cargo.Name, Heroes.ShortTownName(partner));
+        return new($"{town.Ja}に{what.Ja}を送りますか？", $"Send {what.En} to {town.En}?");
+    }
 
     public static Text Of(TradeReceipt receipt)
     {
-        var (what, town) = (receipt.Cargo.Name, MapTexts.Town(receipt.Partner));
+        var (what, town) = (receipt.Cargo.Name, Heroes.ShortTownName(receipt.Partner));
         var message = new Text($"{town.Ja}に{what.Ja}を送りました", $"Sent {what.En} to {town.En}.");
         if (receipt.Points > 0)
             message += new Text($"\n\n同盟ポイント{receipt.Points}アップ", $"\n\nEarn {receipt.Points} point.");
@@ -48,7 +50,7 @@ internal static class TradeTexts
         (TradeRefusal.NoneOfTheKind, _) =>
             new($"{Of(kind).Ja}を所持していません", kind == KouekiKind.Acce ? "No accessories" : $"No {Plural(kind)}."),
         (TradeRefusal.NotHeld, _) => new("対象アイテムを所持していません", "No target items."),
-        (TradeRefusal.Equipped, _) => new("装備中のアイテムです", "It is equipped."),
+        (TradeRefusal.Equipped, _) => CommonTexts.Equipped,
         _ => new(
             $"取引相手の{Of(kind).Ja}所持数がいっぱいです\n相手の不要な{Of(kind).Ja}をショップで売却してください",
             $"Number of {Plural(kind)} of partner is full."),

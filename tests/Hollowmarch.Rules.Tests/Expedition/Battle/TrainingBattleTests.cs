@@ -47,10 +47,23 @@ public class TrainingBattleTests
     }
 
     [Fact]
+    public void A_chest_draws_its_grade_when_it_drops_and_its_contents_at_the_result()
+    {
+        var random = new ScriptedRandom(ChestDraw, 0, 0);
+        var battle = new TrainingBattle(state, random);
+
+        battle.LotReward(FieldMonsterKind.All[5]);
+        Assert.Equal(1, random.Remaining);
+
+        Assert.Equal(4, Assert.Single(battle.DrawPrize().Chests).Grade);
+        Assert.Equal(0, random.Remaining);
+    }
+
+    [Fact]
     public void An_eleventh_chest_replaces_the_first_lesser_one_or_is_dropped()
     {
         int[] grades = [3, 3, 1, 1, 3, 3, 3, 3, 3, 3, 2, 1, 5];
-        var battle = new TrainingBattle(state, new ScriptedRandom([.. Enumerable.Repeat(ChestDraw, grades.Length + Chest.Limit)]));
+        var battle = new TrainingBattle(state, new ScriptedRandom([.. Enumerable.Repeat(ChestDraw, 2 * grades.Length + Chest.Limit)]));
 
         foreach (int grade in grades)
             battle.LotReward(FieldMonsterKind.All.First(kind => kind.ChestGrade == grade));

@@ -1,0 +1,89 @@
+using System.Text.Json;
+
+namespace Hollowmarch.Tests;
+
+public sealed class RealWindowTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    // The same screens without a window, played alongside to learn where each control is.
+    private readonly TestGame twin = new();
+
+    [LinuxFact]
+    public void A_quest_started_with_the_mouse_survives_a_sigterm()
+    {
+        using var desktop = new Desktop();
+        using (var game = desktop.Open(Desktop.RunScript, "--data-dir", folder.Path))
+        {
+            Click(desktop, "Start", "Play after agreeing to the terms of use.", "Start");
+            while (twin.CanTap("next line"))
+                twin.Tap("next line");
+
+            // Clicks on the map's tab carry the welcome along until one reaches the tab, which saves.
+            var mapTab = twin.TapInView("Map");
+            Desktop.Until(() => File.Exists(folder["save.json"]), () => desktop.Click(mapTab));
+            Click(desktop, "Ares quest 0", "Max floor", "Go", "Yes");
+            Desktop.Until(() => HasLogged("quest"));
+            Assert.Equal(0, Saved("MapState0"));
+
+            using (var second = desktop.Start(Desktop.RunScript, "--data-dir", folder.Path))
+                AssertOneLine(second, "already running");
+
+            game.Terminate();
+            Assert.Equal(0, game.Finish().Code);
+        }
+
+        Assert.Equal((1, 10), (Saved("MapState0"), Saved("ListAim0")));
+        double closedAt = Saved("SystemTimer2");
+        twin.Restart();
+
+        using (desktop.Open(Desktop.RunScript, "--data-dir", folder.Path))
+        {
+            Click(desktop, "Start");
+            var (homeTab, mapTab) = (twin.TapInView("Home"), twin.TapInView("Map"));
+            Desktop.Until(() => Saved("SystemTimer2") > closedAt, () => Array.ForEach([homeTab, mapTab], desktop.Click));
+            Assert.InRange(Saved("QuestTimer0"), 1, 5999);
+
+            // Only the view of a running quest leads to this reward.
+            Click(desktop, "Shorten", "Watch ad", "Yes");
+            Desktop.Until(() => HasLogged("rwquest"));
+        }
+    }
+
+    [LinuxFact]
+    public void What_keeps_the_game_from_starting_is_told_in_one_line()
+    {
+        using (var game = new Child(Desktop.RunScript, ["--fullscreen"]))
+            AssertOneLine(game, "--help");
+        using (var game = new Child(Desktop.RunScript, ["--data-dir", folder.Path]))
+            AssertOneLine(game, "No display");
+
+        File.WriteAllText(folder["fonts.conf"], "<fontconfig/>");
+        string program = TestGame.Assets.PathOf("../src/Hollowmarch/bin/Release/net10.0/Hollowmarch.dll");
+        using (var game = new Child("env", [$"FONTCONFIG_FILE={folder["fonts.conf"]}", "dotnet", program, "--data-dir", folder.Path]))
+            AssertOneLine(game, "No Japanese font");
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    private static void AssertOneLine(Child game, string advice)
+    {
+        var (code, _, errors) = game.Finish();
+        Assert.NotEqual(0, code);
+        Assert.Contains(advice, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    private void Click(Desktop desktop, params string[] controls)
+    {
+        foreach (string name in controls)
+            desktop.Click(twin.TapInView(name));
+    }
+
+    private bool HasLogged(string name) => File.ReadAllText(folder["analytics.jsonl"]).Contains($"\"{name}\"");
+
+    private double Saved(string key)
+    {
+        using var save = JsonDocument.Parse(File.ReadAllBytes(folder["save.json"]));
+        return save.RootElement.GetProperty(key).GetDouble();
+    }
+}

@@ -1,0 +1,94 @@
+using System.Diagnostics;
+
+namespace Hollowmarch.Benchmarks;
+
+/// <summary>Publishes the game and measures the real process under Xvfb, in a window of 1080 × 1920 with music playing.</summary>
+internal sealed class ProcessMarks(Desktop desktop, string folder)
+{
+    private const int Starts = 5;
+    private const int SceneChanges = 200;
+
+    private static readonly TimeSpan Watched = TimeSpan.FromSeconds(20);
+
+    private readonly TestGame twin = new(TestGame.SaveOf(Tour.SetUp));
+
+    public static void Measure()
+    {
+        string folder = Directory.CreateTempSubdirectory("hollowmarch-").FullName;
+        string[] publish =
+        [
+            "publish", TestGame.Assets.PathOf("../src/Hollowmarch"), "--use-current-runtime", "--self-contained",
+            "-p:PublishReadyToRun=true", "--disable-build-servers", "--output", folder,
+        ];
+        using (var build = new Child("dotnet", publish))
+        {
+            if (build.Finish() is (not 0, var log, _))
+                throw new IOException(log);
+        }
+
+        using (var desktop = new Desktop("1200x2100"))
+            new ProcessMarks(desktop, folder).Run();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private static double ShareOfCore(Process process)
+    {
+        Thread.Sleep(Watched / 4);
+        process.Refresh();
+        var before = process.TotalProcessorTime;
+        Thread.Sleep(Watched);
+        process.Refresh();
+        return (process.TotalProcessorTime - before) / Watched;
+    }
+
+    private static long Megabytes(Process process)
+    {
+        process.Refresh();
+        return process.WorkingSet64 / 1_000_000;
+    }
+
+    private void Run()
+    {
+        File.WriteAllBytes(Path.Combine(folder, "save.json"), twin.Save.Contents!);
+        double[] starts = [.. Enumerable.Range(0, Starts).Select(_ => SecondsToTitle()).Order()];
+        Console.WriteLine($"Title shown after {starts[Starts / 2]:0.00} s, at worst {starts[^1]:0.00} s (mark: 1 s)");
+
+        using var game = Open();
+        using var process = Process.GetProcessById(game.Id);
+        Click("Start");
+        Console.WriteLine($"Idle at home: {ShareOfCore(process):P2} of a core (mark: 3 %)");
+
+        Click(Tour.Taps);
+        Console.WriteLine($"Resident after the tour: {Megabytes(process)} MB (mark: 250 MB)");
+        for (int changes = 2; changes <= SceneChanges; changes += 2)
+        {
+            Click("to town", "Back");
+            if (changes % (SceneChanges / 4) == 0)
+                Console.WriteLine($"Resident after {changes} scene changes: {Megabytes(process)} MB");
+        }
+
+        desktop.Minimise();
+        Console.WriteLine($"Minimised: {ShareOfCore(process):P2} of a core (mark: 0.5 %)");
+    }
+
+    private Child Open() => desktop.Open("env", "SDL_AUDIO_DRIVER=dummy", Path.Combine(folder, "Hollowmarch"), "--data-dir", folder);
+
+    private double SecondsToTitle()
+    {
+        var waited = Stopwatch.StartNew();
+        using var game = Open();
+        return waited.Elapsed.TotalSeconds;
+    }
+
+    private void Click(params IEnumerable<string> controls)
+    {
+        foreach (string name in controls)
+        {
+            string? scene = twin.Stage.SceneName;
+            desktop.Click(twin.TapInView(name));
+
+            // Long enough for a frame of each screen, and for a new scene to take clicks.
+            Thread.Sleep(scene == twin.Stage.SceneName ? 100 : 500);
+        }
+    }
+}
