@@ -14,16 +14,23 @@ namespace Hollowmarch;
 internal static class DesktopGame
 {
     private const string Name = "Hollowmarch";
+    private const string Icon = "Image/common/app_icon";
+
+    private static readonly string[] SlowSprites =
+    [
+        Icon, "Image/title/background", "Image/title/title_logo", "Image/home/background1", "Image/home/city_icon1",
+        "Image/map/world", "Image/town/background1", "Image/town/background2", "Image/town/background3",
+    ];
 
     public static void Run(string? dataDir)
     {
         var time = TimeProvider.System;
         var assets = AssetFolder.Find();
         using var folder = DataFolder.Open(dataDir, Name);
-        using var sprites = new Sprites(assets);
+        var sprites = new Sprites(assets);
 
-        // The first sprite takes long to load, so it does that while the window opens.
-        var icon = Task.Run(() => sprites.Get("Image/common/app_icon", new SKSizeI(256, 256), SKColors.White));
+        // The first sprite is slow to load, and so are the large ones: they are read while the window opens and the title shows.
+        Task.Run(() => sprites.Preload(SlowSprites));
         using var fonts = Fonts.FindJapanese();
         using var window = new GameWindow(Name, Canvas.Size);
         using var audio = new SdlAudio(assets);
@@ -46,8 +53,8 @@ internal static class DesktopGame
         });
         game.Stage.Update();
 
-        if (icon.Result is { } picture)
-            window.SetIcon(picture.Bitmap);
+        if (sprites.Get(Icon, new SKSizeI(256, 256), SKColors.White) is { } icon)
+            window.SetIcon(icon.Bitmap);
         new FrameLoop(window, game.Stage).Run(notifications.FireDue);
         if (game.IsUnsaved)
             throw new PlatformException($"The game could not be saved. Check that {folder.Path} can be written and has room.");

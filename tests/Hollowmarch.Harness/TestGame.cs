@@ -51,6 +51,9 @@ public sealed class TestGame
 
     public Stage Stage => game.Stage;
 
+    /// <summary>The clicks made so far.</summary>
+    public int Taps { get; private set; }
+
     /// <summary>On the home screen of a new game that is past its welcome, after <paramref name="setUp"/> has had its way.</summary>
     public static TestGame Started(Action<GameState>? setUp = null, Language language = Language.English, Random? random = null) =>
         new TestGame(SaveOf(setUp), language, random).Tap("Start").AssertScene(SceneNames.Game);
@@ -80,7 +83,8 @@ public sealed class TestGame
     {
         var point = PointOf(name);
         Click(point);
-        return TapAt(point);
+        Click(point, isRepeat: true);
+        return Frame();
     }
 
     public TestGame TapAt(SKPoint point)
@@ -171,11 +175,12 @@ public sealed class TestGame
         return this;
     }
 
-    private void Click(SKPoint point)
+    private void Click(SKPoint point, bool isRepeat = false)
     {
-        Stage.Pointer.Down(point);
+        Stage.Pointer.Down(point, isRepeat);
         Stage.Pointer.Up(point);
         Stage.Pointer.Leave();
+        Taps++;
     }
 
     private SKPoint PointOf(string name) => Find(name) ?? throw Failure($"\"{name}\" cannot be tapped.");

@@ -29,14 +29,15 @@ public sealed class Pointer(Stage stage)
         UpdateHover();
     }
 
-    public void Down(SKPoint at)
+    /// <param name="isRepeat">Whether this is the second press of a double click.</param>
+    public void Down(SKPoint at, bool isRepeat = false)
     {
         Cancel();
         Move(at);
         var target = stage.WidgetAt(at);
         if (ScrollerOf(target) is { } view)
             grab = new Grab(view, at);
-        if (target is not Pressable { Enabled: true } control)
+        if (target is not Pressable { Enabled: true } control || (isRepeat && control.NeedsOwnClick))
             return;
 
         (pressed, control.IsPressed) = (control, true);

@@ -17,6 +17,9 @@ public class Pressable : Stack
     /// <summary>Acts when the button goes down, for action scenes, instead of when it comes up.</summary>
     public bool FiresOnPress { get; set; }
 
+    /// <summary>Ignores the second half of a double click, for an answer that can appear under the pointer.</summary>
+    public bool NeedsOwnClick { get; set; }
+
     public bool IsHovered { get; internal set => Set(ref field, value); }
 
     public bool IsPressed { get; internal set => Set(ref field, value); }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Hollowmarch.Platform.Storage;
 using Svg.Skia;
 
@@ -7,13 +8,13 @@ namespace Hollowmarch.Platform.Ui;
 public sealed class Sprites(AssetFolder assets) : IDisposable
 {
     private const string Extension = ".svg";
-    private const long CacheBytes = 64 << 20;
+    private const long CacheBytes = 48 << 20;
 
-    private readonly Dictionary<string, SKPicture?> pictures = [];
+    private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> pictures = [];
     private readonly RasterCache<Key> rasters = new(CacheBytes);
 
     /// <summary>The paths that were asked for and have no file. They draw nothing.</summary>
-    public IEnumerable<string> Missing => pictures.Where(entry => entry.Value is null).Select(entry => entry.Key);
+    public IEnumerable<string> Missing => pictures.Where(entry => entry.Value.Value is null).Select(entry => entry.Key);
 
     /// <summary>The sprite centred in an image of that size. The image is good until the end of the frame.</summary>
     public Raster? Get(string path, SKSizeI size, SKColor tint, bool mirrored = false) =>
@@ -21,25 +22,31 @@ public sealed class Sprites(AssetFolder assets) : IDisposable
             ? rasters.Get(new Key(path, size, tint, mirrored), picture, Rasterise)
             : null;
 
+    /// <summary>Reads sprites ahead of the frame that needs them. This alone may be called from another thread.</summary>
+    public void Preload(IEnumerable<string> paths)
+    {
+        foreach (string path in paths)
+            Picture(path);
+    }
+
     public void Dispose()
     {
         rasters.Dispose();
         foreach (var picture in pictures.Values)
-            picture?.Dispose();
+            picture.Value?.Dispose();
         pictures.Clear();
     }
 
     internal void EndFrame() => rasters.EndFrame();
 
-    private SKPicture? Picture(string path)
-    {
-        if (!pictures.TryGetValue(path, out var picture))
-            pictures[path] = picture = assets.Has(path + Extension) ? Load(path) : null;
-        return picture;
-    }
+    private SKPicture? Picture(string path) =>
+        pictures.GetOrAdd(path, static (path, self) => new(() => self.Load(path)), this).Value;
 
     private SKPicture? Load(string path)
     {
+        if (!assets.Has(path + Extension))
+            return null;
+
         using var file = assets.Open(path + Extension);
         using var svg = new SKSvg();
         if (svg.Load(file) is not { } parsed)

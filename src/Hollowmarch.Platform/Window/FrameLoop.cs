@@ -87,7 +87,7 @@ public sealed unsafe class FrameLoop(GameWindow window, Stage stage)
                     stage.Pointer.Move(window.ToCanvas(e.motion.x, e.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                stage.Pointer.Down(window.ToCanvas(e.button.x, e.button.y));
+                stage.Pointer.Down(window.ToCanvas(e.button.x, e.button.y), isRepeat: e.button.clicks == 2);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 stage.Pointer.Up(window.ToCanvas(e.button.x, e.button.y));

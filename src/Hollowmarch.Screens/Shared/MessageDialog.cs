@@ -22,7 +22,7 @@ internal sealed class MessageDialog : Panel
             new Row(gap: 40, justify: Align.Centre)
             {
                 new Button(CommonTexts.No, ButtonInfoSelNo, ButtonKind.Close).Wide(340).ShownWhen(() => isQuestion),
-                new Button(CommonTexts.Yes, ButtonInfoSelYes).Wide(340).ShownWhen(() => isQuestion),
+                new Button(CommonTexts.Yes, ButtonInfoSelYes) { NeedsOwnClick = true }.Wide(340).ShownWhen(() => isQuestion),
                 new Button(CommonTexts.Ok, ButtonInfoSelYes).Wide(340).ShownWhen(() => !isQuestion),
             },
         };

@@ -46,6 +46,7 @@ public sealed class Child : IDisposable
     public void Dispose()
     {
         process.Kill(entireProcessTree: true);
+        process.WaitForExit();
         process.Dispose();
     }
 }

@@ -39,7 +39,8 @@ public sealed class Desktop : IDisposable
     public Child Open(string program, params string[] arguments)
     {
         var game = Start(program, arguments);
-        Until(() => game.HasExited || (window = Xdotool("search", "--onlyvisible", "--name", "^Hollowmarch$")).Length > 0, milliseconds: 10);
+        string[] search = ["search", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", "^Hollowmarch$"];
+        Until(() => game.HasExited || (window = Xdotool(search)).Length > 0, milliseconds: 10);
         if (game.HasExited)
             throw new IOException(game.Finish().Errors);
 

@@ -32,7 +32,7 @@ internal sealed class JobPreview : Column
             Line(ItemTexts.Effect, () => (Result?.Kouka ?? default).Sprite(), () => Describe(KajiyaTexts.Effect),
                 MaxMark(job => job.IsMaxKouka), Toggle(KoukaSelect.Kouka).Named("copy effect")),
             Line(KajiyaTexts.Time, () => Icons.Time, () => Figure(job => Formats.ChgStrDigTime(job.Seconds))),
-            Line(KajiyaTexts.Cost, () => Icons.Coin, () => Figure(job => KajiyaTexts.Coins(job.Cost))),
+            Line(KajiyaTexts.Cost, () => Icons.Coin, () => Figure(job => Amounts.Coins(job.Cost))),
         ]);
     }
 

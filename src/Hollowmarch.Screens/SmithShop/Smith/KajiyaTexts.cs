@@ -65,8 +65,6 @@ internal static class KajiyaTexts
 
     public static Text Element(Soubi piece) => piece.Zokusei == Zokusei.ZOKUSEI_NONE ? Text.Empty : piece.Zokusei.Name();
 
-    public static Text Coins(int cost) => new($"{cost}コイン", $"{cost} coins");
-
     public static Text AskStart(int cost, Text basic, Text? synthetic) => synthetic is { } second
         ? new($"{cost}コインで{basic.Ja}と{second.Ja}を合成しますか？", $"Combine {basic.En} and {second.En} with {cost} coins?")
         : new($"{cost}コインで{basic.Ja}を強化しますか？", $"Strengthen your {basic.En} with {cost} coins?");
