@@ -43,6 +43,7 @@ public class SaveCheckTests
     [InlineData("TmpListPnt1_1=2 TmpListData1_1_1=805307168", (6 << 27) + (50 << 4))]
     [InlineData("ListAim0=1000 ListStep0=1000", 1_000_000)]
     [InlineData("ListProcTime0=-2000000000", -2_000_000_000)]
+    [InlineData("MaxHp0=10000", 10000)]
     [InlineData("TreasurePnt0=11", 11)]
     [InlineData("ZokuseiFire0=-2147483648", int.MinValue)]
     [InlineData("AcceNum2=51", 51)]
@@ -62,6 +63,17 @@ public class SaveCheckTests
     [InlineData("KouekiCycle1=2", 2)]
     public void A_value_that_play_could_not_survive_gives_code_forty(string stored, long value) =>
         Assert.Equal((40, value), SaveCheck.DataCheck(SavedStates.NewGame().With(stored)));
+
+    [Fact]
+    public void Skipping_the_longest_quest_that_passes_leaves_a_state_that_passes()
+    {
+        var state = SavedStates.NewGame().With("MapState0=1 QuestTimer0=16777216 ListTimer0=1800 DiaValue=100000");
+        var reduction = new TimeReduction(state, state.NewTimePass(), new TreasureControll(state, new Random(1)));
+
+        Assert.Equal(ClockResult.Done, reduction.ClockDiaProc(reduction.Offer(ClockKind.Quest)!));
+
+        Assert.Null(SaveCheck.DataCheck(state));
+    }
 
     [Fact]
     public void No_stored_value_crashes_the_start_or_the_catch_up_that_follows_a_passed_check()

@@ -74,7 +74,7 @@ public class ExtremeValueTests
         game.Restart().GoHome();
     }
 
-    /// <summary>The ends of the type's range, -1, and the last value that passes the check on either side with its neighbour.</summary>
+    /// <summary>The ends of the type's range, -1, and the values on both sides of each limit that the check sets.</summary>
     private static double[] Extremes(IEnumerable<SaveKey> keys, GameState state)
     {
         var first = keys.First();

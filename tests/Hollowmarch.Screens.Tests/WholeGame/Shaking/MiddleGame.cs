@@ -13,7 +13,7 @@ internal static class MiddleGame
     private const int Level = 10;
     private const int Ruins = 3;
 
-    /// <summary>Ares is on a quest, Leon's result waits, and Ellis is at home.</summary>
+    /// <summary>Ares is on a quest, Leon's result waits with a new level, and Ellis is at home.</summary>
     public static void SetUp(GameState state)
     {
         var random = new Random(1);
@@ -31,6 +31,7 @@ internal static class MiddleGame
             StartForging(state, items);
         }
 
+        state.g_yusyaExp[Heroes.Leon] = Levels.GetNextExp(state.g_yusyaLv[Heroes.Leon]) - 1;
         new Missions(state).Review.Open();
         Expeditions.Send(state, Heroes.Ares, Ruins);
         Expeditions.Send(state, Heroes.Leon, QuestControll.FirstSubQuestPosition);

@@ -25,11 +25,11 @@ public class MonkeyTests(ITestOutputHelper output)
         })),
     ];
 
-    /// <summary>The last taps of long errands. Runs that never get this far prove little.</summary>
+    /// <summary>Taps at the far end of long errands. Runs that never get this far prove little.</summary>
     private static readonly string[] FarEnds =
     [
         "DispatchView Go > Yes", "QuestOpePanel Go > Yes", "ResultView Next", "SupportResultPanel Next", "TrainingWinPanel Next",
-        "KajiyaDecPanel Decision > Yes", "SellConfirmPanel Yes", "PrizeStage box", "KouekiPanel Send > Yes", "CompletionPanel Close",
+        "GouseiListPanel Close", "SellConfirmPanel Yes", "PrizeStage box", "KouekiPanel Send > Yes", "CompletionPanel Close",
     ];
 
     [Fact]

@@ -14,7 +14,7 @@ internal sealed class Tour(TestGame game)
         "Status, Armor, detail, Close, Back, Map, Ares quest 3, Max floor, Ellis, Go, Yes, OK, Shorten, Dia, Yes, Next, (agree)",
         "Smith, Slot 1, Yes, Slot 1, OK, Slot 1, Strengthening, Basic, (third row), Close, Decision, Yes",
         "Smith, Slot 2, Yes, Slot 2, Effect synthesis, Basic, (third row), Close, Synthetic, (second row), Close, Decision, Yes",
-        "Smith, Slot 3, Yes, Slot 3, Item composition, Accessory, Basic, (third row), Close, Synthetic, (third row), Close, Decision, Yes",
+        "Smith, Slot 3, Yes, Slot 3, Item composition, Basic, (third row), Close, Synthetic, (third row), Close, Decision, Yes",
         "Shop, Sell item, Item, Sell, number, close list, All, Yes, OK, Back, Sword, Bulk sell, Yes, OK, Back, Close",
         "Shop, Buy item, Buy, Yes, OK, Close, Get dia, Watch ad, Yes, (ad), OK, Close, Add troops, exchange 100, Yes, OK, Close",
         "Shop, Gacha, dia draw, box, Close, Close, Story, Monster Story, story item 1",
