@@ -2,7 +2,7 @@ using Hollowmarch.Screens.Core;
 using Hollowmarch.Screens.Items;
 using Hollowmarch.Screens.Shared;
 
-namespace Hollowmarch.Screens.Tests.WholeGame;
+namespace Hollowmarch.Screens.Tests.WholeGame.Shaking;
 
 /// <summary>Picks among the controls in reach, favouring those that lead on and those that it has seldom picked.</summary>
 internal sealed class ControlPicker(Random random)

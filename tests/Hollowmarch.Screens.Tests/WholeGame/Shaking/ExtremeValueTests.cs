@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 using Hollowmarch.Screens.Core;
 using Hollowmarch.Screens.Shared;
 
-namespace Hollowmarch.Screens.Tests.WholeGame;
+namespace Hollowmarch.Screens.Tests.WholeGame.Shaking;
 
 /// <summary>A kind of key is set for every hero and row at once, in a game where something of every kind is under way.</summary>
 public class ExtremeValueTests

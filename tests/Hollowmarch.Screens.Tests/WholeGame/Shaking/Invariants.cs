@@ -2,7 +2,7 @@ using Hollowmarch.Rules.Expedition;
 using Hollowmarch.Rules.Items;
 using Hollowmarch.Screens.Core;
 
-namespace Hollowmarch.Screens.Tests.WholeGame;
+namespace Hollowmarch.Screens.Tests.WholeGame.Shaking;
 
 /// <summary>What holds however the game is played.</summary>
 internal static class Invariants

@@ -5,7 +5,7 @@ using Hollowmarch.Rules.SmithShop;
 using Hollowmarch.Rules.Story;
 using Hollowmarch.Rules.Town;
 
-namespace Hollowmarch.Screens.Tests.WholeGame;
+namespace Hollowmarch.Screens.Tests.WholeGame.Shaking;
 
 /// <summary>A game half-way through its story, in which everything is open and something of every kind is under way.</summary>
 internal static class MiddleGame

@@ -1,7 +1,7 @@
 using Hollowmarch.Screens.Core;
 using Hollowmarch.Screens.Shared;
 
-namespace Hollowmarch.Screens.Tests.WholeGame;
+namespace Hollowmarch.Screens.Tests.WholeGame.Shaking;
 
 /// <summary>Does at random all that a player and their computer can do to the game.</summary>
 internal sealed class Monkey

@@ -1,6 +1,6 @@
 using Xunit.Abstractions;
 
-namespace Hollowmarch.Screens.Tests.WholeGame;
+namespace Hollowmarch.Screens.Tests.WholeGame.Shaking;
 
 /// <summary>
 /// Six runs: from an early, a middle and a late save, in each language. MONKEY_TAPS sets the taps of each, and MONKEY_SEED

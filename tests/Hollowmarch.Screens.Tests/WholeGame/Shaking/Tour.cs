@@ -1,7 +1,7 @@
 using Hollowmarch.Screens.Items;
 using Hollowmarch.Screens.Shared;
 
-namespace Hollowmarch.Screens.Tests.WholeGame;
+namespace Hollowmarch.Screens.Tests.WholeGame.Shaking;
 
 /// <summary>Goes through every screen of the <see cref="MiddleGame"/>, and earns and spends in every way that there is.</summary>
 internal sealed class Tour(TestGame game)

@@ -1,6 +1,6 @@
 using Hollowmarch.Screens.Shared;
 
-namespace Hollowmarch.Screens.Tests.WholeGame;
+namespace Hollowmarch.Screens.Tests.WholeGame.Shaking;
 
 /// <summary>Backs out of whatever is open, as a player who is lost would.</summary>
 internal static class WayHome
