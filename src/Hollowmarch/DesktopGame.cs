@@ -24,6 +24,7 @@ internal static class DesktopGame
 
     public static void Run(string? dataDir)
     {
+        NativeHeap.ReturnLargeBlocks();
         var time = TimeProvider.System;
         var assets = AssetFolder.Find();
         using var folder = DataFolder.Open(dataDir, Name);

@@ -40,12 +40,8 @@ internal static class KajiyaTexts
 
     public static Text AskShorten(int dia) => new($"{dia}ダイヤで待ち時間を短縮しますか？", $"Use {dia} dias to reduce waiting time?");
 
-    public static Text OpensWith(int hero) => hero switch
-    {
-        Heroes.Ares => new("自由都市陣営の第4話クリアで解放されます", "Released by complete episode 4 of Freedom town."),
-        Heroes.Leon => new("王都陣営の第4話クリアで解放されます", "Released by complete episode 4 of King's town."),
-        _ => new("聖都陣営の第4話クリアで解放されます", "Released by complete episode 4 of Holy town."),
-    };
+    public static Text OpensWith(int hero) =>
+        new Text("", "Released by complete episode 4 of ") + Heroes.ShortTownName(hero) + new Text("陣営の第4話クリアで解放されます", ".");
 
     public static Text Of(SozaiPos pos) => pos == SozaiPos.Basic ? new("基本素材", "Basic") : new("合成素材", "Synthetic");
 

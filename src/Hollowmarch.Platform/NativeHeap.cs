@@ -1,0 +1,20 @@
+using System.Runtime.InteropServices;
+
+namespace Hollowmarch.Platform;
+
+/// <summary>The heap that pixels are allocated from.</summary>
+public static partial class NativeHeap
+{
+    private const int MmapThreshold = -3;
+    private const int LargeBlock = 128 * 1024;
+
+    /// <summary>Has each large block go back to the system when it is freed. Left alone, glibc learns to hoard them.</summary>
+    public static void ReturnLargeBlocks()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var glibc) && NativeLibrary.TryGetExport(glibc, "mallopt", out _))
+            Mallopt(MmapThreshold, LargeBlock);
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
+    private static partial int Mallopt(int option, int value);
+}
