@@ -5,6 +5,8 @@ namespace Hollowmarch.Harness;
 /// <summary>A save file that never touches a disk, and that can be made to fail.</summary>
 public sealed class MemorySaveFile : ISaveFile
 {
+    public event Action? Written;
+
     public string Path => "/home/player/.local/share/Hollowmarch/save.json";
 
     public string PreviousPath => "/home/player/.local/share/Hollowmarch/save.previous.json";
@@ -23,5 +25,6 @@ public sealed class MemorySaveFile : ISaveFile
             throw new IOException("No space left on device");
         Contents = contents.ToArray();
         Writes++;
+        Written?.Invoke();
     }
 }

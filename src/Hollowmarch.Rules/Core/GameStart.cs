@@ -55,7 +55,7 @@ public sealed class GameStart(GameState state, ItemDataControll items)
         else if (day > state.g_todayInt)
         {
             state.g_todayInt = day;
-            state.g_loginCnt++;
+            state.g_loginCnt.Gain(1);
             state.g_adEnableCnt = AdAllowance.AdsPerDay;
         }
     }

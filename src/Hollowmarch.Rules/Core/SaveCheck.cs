@@ -1,3 +1,5 @@
+using Hollowmarch.Rules.Items;
+
 namespace Hollowmarch.Rules.Core;
 
 /// <summary>Looks over a loaded state before play begins.</summary>
@@ -17,9 +19,9 @@ public static class SaveCheck
             ((int)state.g_systemLanguage, (int)Language.Japanese),
             .. UpTo(99, state.g_doumeiLv),
             .. UpTo(999, state.g_yusyaLv),
-            .. UpTo(9999, state.g_yusyaHp),
+            .. UpTo(HeroStatus.HighestHp, state.g_yusyaHp),
             .. UpTo(999, state.g_yusyaAtk, state.g_yusyaDef, state.g_yusyaSpd, state.g_yusyaMgc),
-            .. UpTo(9999, state.g_yusyaNowHp),
+            .. UpTo(HeroStatus.HighestHp, state.g_yusyaNowHp),
             .. UpTo(99, state.g_bukiNum, state.g_bouguNum, state.g_acceNum, state.g_townLv),
         ];
 

@@ -62,7 +62,7 @@ public sealed class TimeReduction(GameState state, TimePass timePass, TreasureCo
     internal static void AdvanceQuest(GameState state, int hero, float seconds)
     {
         state.g_questTimer[hero] = Math.Max(state.g_questTimer[hero] - seconds, 0);
-        state.g_listTimer[hero] += seconds;
+        state.g_listTimer[hero] = Math.Min(state.g_listTimer[hero] + seconds, Countdown.Longest);
     }
 
     private bool IsWaiting(ClockKind kind, int hero) => kind switch

@@ -5,6 +5,9 @@ namespace Hollowmarch.Rules.Items;
 /// <summary>A hero's figures as the status screen shows them.</summary>
 public sealed class HeroStatus(GameState state)
 {
+    /// <summary>The most HP that a save may hold.</summary>
+    public const int HighestHp = 9999;
+
     /// <summary>The stats without gear.</summary>
     public Stats BaseStats(int hero) =>
         new(state.g_yusyaAtk[hero], state.g_yusyaDef[hero], state.g_yusyaSpd[hero], state.g_yusyaMgc[hero]);

@@ -29,7 +29,7 @@ public sealed class ItemDataControll(GameState state, Random random)
     public void AddItem(int hero, int kind)
     {
         if (IsHero(hero) && IsItem(kind))
-            state.g_itemNum[hero, kind] = ItemCount(hero, kind) + 1;
+            state.g_itemNum[hero, kind] = Counts.Capped(ItemCount(hero, kind) + 1L);
     }
 
     /// <summary>Takes the copies only if all of them are held. The item slots stay as they are.</summary>

@@ -65,8 +65,8 @@ public sealed class TreasureControll(GameState state, Random random)
 
         if (treasure.Info is { } item)
             items.AddItem(hero, item.Kind);
-        state.g_coinCnt[hero] += CoinsOf(treasure);
-        state.g_diaCnt += treasure.Dia;
+        state.g_coinCnt[hero].Gain(CoinsOf(treasure));
+        state.g_diaCnt.Gain(treasure.Dia);
         return true;
     }
 

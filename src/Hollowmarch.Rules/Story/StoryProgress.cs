@@ -5,6 +5,9 @@ namespace Hollowmarch.Rules.Story;
 /// <summary>How far each hero has come in the story.</summary>
 public sealed class StoryProgress(GameState state)
 {
+    /// <summary>The story step of a hero who has cleared every episode.</summary>
+    public const int LastStep = 9;
+
     private const int AllianceLevelsPerHero = 10;
 
     private readonly Coutions coutions = new(state);

@@ -35,6 +35,16 @@ public class ShopRulesTests
     }
 
     [Fact]
+    public void A_sale_worth_more_than_a_purse_holds_fills_it()
+    {
+        var leon = new Customer(coins: 5).Holding(ITEM_NUM_KAIFUKU_HP1, copies: int.MaxValue);
+
+        new Sales(leon.State, leon.Items).Sell(new Holdings(leon.State, leon.Items).Of(null)[0], int.MaxValue);
+
+        Assert.Equal(int.MaxValue, leon.Coins);
+    }
+
+    [Fact]
     public void Only_a_piece_that_is_really_removed_is_paid_for()
     {
         var leon = new Customer().Owning(SoubiKind.Buki, Piece(0), Piece(1), Piece(BUKI_NUM_STEEL_KATATE, kyoka: 3), Piece(3));

@@ -24,8 +24,8 @@ public sealed class TrainingPrize(GameState state, TreasureControll treasures, i
             return;
 
         isPaid = true;
-        state.g_coinCnt[state.g_selectChar] += coin;
-        state.g_heiryokuCnt[state.g_selectChar] += heiryoku;
+        state.g_coinCnt[state.g_selectChar].Gain(coin);
+        state.g_heiryokuCnt[state.g_selectChar].Gain(heiryoku);
         foreach (var chest in chests)
             LostGear |= !treasures.AddTreasure(chest.Contents);
     }

@@ -9,6 +9,9 @@ public readonly record struct LogWord(int Word)
     /// <summary>The low parameter of an element correction in the hero's favour.</summary>
     public const int Bonus = 1;
 
+    /// <summary>The last quest minute that a word can hold.</summary>
+    public const int LastMinute = 1023;
+
     private const int KindShift = 27;
     private const int MinuteShift = 15;
     private const int ParameterShift = 4;
@@ -20,7 +23,7 @@ public readonly record struct LogWord(int Word)
 
     public LogKind Kind => (LogKind)(Word >> KindShift);
 
-    public int Minute => (Word >> MinuteShift) & 1023;
+    public int Minute => (Word >> MinuteShift) & LastMinute;
 
     public int Parameter => (Word >> ParameterShift) & 2047;
 

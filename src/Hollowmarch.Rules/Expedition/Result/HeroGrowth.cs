@@ -21,7 +21,7 @@ internal sealed class HeroGrowth(GameState state)
     {
         int before = state.g_yusyaLv[hero];
         if (before < Levels.Max)
-            state.g_yusyaExp[hero] += exp;
+            state.g_yusyaExp[hero].Gain(exp);
 
         while (state.g_yusyaLv[hero] < Levels.Max && state.g_yusyaExp[hero] >= Levels.GetNextExp(state.g_yusyaLv[hero]))
         {

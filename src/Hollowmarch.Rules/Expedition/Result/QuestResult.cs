@@ -48,7 +48,8 @@ public sealed class QuestResult(GameState state, Random random)
 
         allowance.Count();
         state.g_questAdLock[Hero] |= bonus;
-        (bonus == AdBonus.Coin ? state.g_listCoin : state.g_listExp)[Hero] *= AdMultiple;
+        var gains = bonus == AdBonus.Coin ? state.g_listCoin : state.g_listExp;
+        gains[Hero] = Counts.Capped((long)gains[Hero] * AdMultiple);
         return true;
     }
 
@@ -73,7 +74,7 @@ public sealed class QuestResult(GameState state, Random random)
         foreach (var chest in chests)
             treasures.AddTreasure(chest.Contents);
         bool gainedLevel = growth.AddExp(hero, Exp);
-        state.g_coinCnt[hero] += coin;
+        state.g_coinCnt[hero].Gain(coin);
         state.g_listCoin[hero] = 0;
         ComeHome(hero);
 

@@ -62,8 +62,8 @@ internal sealed class QuestRun(GameState state, ItemDataControll items, int hero
     /// <summary>Adds the coins and experience of a defeated monster.</summary>
     public void Reward(MonsterInfo monster)
     {
-        state.g_listCoin[hero] += PerMille.Raise(monster.Coin, Rate(KOUKA_COIN_UP));
-        state.g_listExp[hero] += PerMille.Raise(monster.Exp, Rate(KOUKA_EXP_UP));
+        state.g_listCoin[hero].Gain(PerMille.Raise(monster.Coin, Rate(KOUKA_COIN_UP)));
+        state.g_listExp[hero].Gain(PerMille.Raise(monster.Exp, Rate(KOUKA_EXP_UP)));
     }
 
     private int[]? RatesOf(Kouka kouka) => kouka switch

@@ -57,8 +57,8 @@ internal sealed class RunSetup(GameState state, ItemDataControll items)
     {
         if (kouka == KOUKA_TAIRYOKU_UP)
         {
-            run.Hp += value;
-            run.MaxHp += value;
+            run.Hp = Math.Min(run.Hp + value, HeroStatus.HighestHp);
+            run.MaxHp = Math.Min(run.MaxHp + value, HeroStatus.HighestHp);
         }
         else if (kouka == KOUKA_ZOKUSEI_UP)
         {

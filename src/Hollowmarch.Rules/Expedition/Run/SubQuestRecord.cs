@@ -13,7 +13,10 @@ internal sealed class SubQuestRecord(GameState state)
     public void Close(int hero, SubQuestState outcome)
     {
         if (outcome == SubQuestState.Completed)
-            coutions.Set(hero, StoryFor(++state.g_subQuestCnt[hero]));
+        {
+            state.g_subQuestCnt[hero].Gain(1);
+            coutions.Set(hero, StoryFor(state.g_subQuestCnt[hero]));
+        }
 
         for (int row = 0; row < state.g_subQuestState.GetLength(1); row++)
         {

@@ -27,14 +27,14 @@ public sealed class DiaCounter(GameState state)
 
         state.g_diaCnt -= offer.Dia;
         var purses = offer.Kind == ExchangeKind.Coin ? state.g_coinCnt : state.g_heiryokuCnt;
-        purses[state.g_selectChar] += offer.Gain;
+        purses[state.g_selectChar].Gain(offer.Gain);
         return true;
     }
 
     /// <summary>Pays for a watched ad and counts it against the allowance.</summary>
     public void OnAdVideoReward2()
     {
-        state.g_diaCnt += DiaPerAd;
+        state.g_diaCnt.Gain(DiaPerAd);
         new AdAllowance(state).Count();
     }
 }

@@ -13,7 +13,8 @@ public sealed class Sales(GameState state, ItemDataControll items)
 
     private int Hero => state.g_selectChar;
 
-    public static int PriceOf(Belonging thing, int count = 1) => thing.Piece?.SellPrice ?? thing.Info.Price * count / 2;
+    public static int PriceOf(Belonging thing, int count = 1) =>
+        thing.Piece?.SellPrice ?? Counts.Capped((long)thing.Info.Price * count / 2);
 
     public bool IsLocked(Belonging thing) => thing.Piece is { } piece
         && items.Gear(Hero, piece.SoubiKind) is var gear && gear.Has(thing.SlotValue) && gear[thing.SlotValue].Data.IsLocked;
@@ -36,7 +37,7 @@ public sealed class Sales(GameState state, ItemDataControll items)
             items.DecSoubi(Hero, piece.SoubiKind, thing.SlotValue);
         else
             items.DecItem(Hero, thing.Info.Kind, count);
-        state.g_coinCnt[Hero] += PriceOf(thing, count);
+        state.g_coinCnt[Hero].Gain(PriceOf(thing, count));
         return SellResult.Done;
     }
 

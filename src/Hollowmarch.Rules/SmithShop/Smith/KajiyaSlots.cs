@@ -25,7 +25,7 @@ public sealed class KajiyaSlots(GameState state, ItemDataControll items)
 
     /// <summary>The piece that the slot is working on or has finished, if any.</summary>
     public Soubi? PieceIn(int slot) => StateOf(slot) is KajiyaState.Working or KajiyaState.Finished
-        ? new Soubi(SoubiKindExtensions.ListOf(state.g_kajiyaResultKind[Hero, slot] & ListMask), state.g_kajiyaResult[Hero, slot])
+        ? new Soubi(ListOfResult(state.g_kajiyaResultKind[Hero, slot]), state.g_kajiyaResult[Hero, slot])
         : null;
 
     /// <summary>The operation of the slot's latest job.</summary>
@@ -59,6 +59,8 @@ public sealed class KajiyaSlots(GameState state, ItemDataControll items)
 
         return true;
     }
+
+    internal static SoubiKind ListOfResult(int resultKind) => SoubiKindExtensions.ListOf(resultKind & ListMask);
 
     /// <summary>Writes a preview into a ready slot, where it means nothing until <see cref="Start"/>.</summary>
     internal void Draft(int slot, KajiyaJob job)

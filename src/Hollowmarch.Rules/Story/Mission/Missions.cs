@@ -55,23 +55,27 @@ public sealed class Missions(GameState state)
     {
         if (Progress(kind) is not { Status: MissionStatus.Clear, Dia: var dia })
             return null;
-        state.g_diaCnt += dia;
+        state.g_diaCnt.Gain(dia);
         Step(kind)++;
         CheckMissionClear();
         return dia;
     }
 
-    /// <summary>The step at which a mission with levels is complete.</summary>
-    internal static int LastStep(MissionKind kind) => StepsPerLevel * MissionTable.Rows[kind].Aims.Count;
+    /// <summary>The step at which the mission is complete.</summary>
+    internal static int LastStep(MissionKind kind) =>
+        kind == MissionKind.Review ? ReviewMission.LastStep : StepsPerLevel * MissionTable.Rows[kind].Aims.Count;
 
-    private bool RewardWaits(MissionKind kind) => int.IsOddInteger(Step(kind));
-
-    private ref int Step(MissionKind kind)
+    /// <summary>The stored step of any hero's mission.</summary>
+    internal ref int Step(int hero, MissionKind kind)
     {
         if (kind == MissionKind.Review)
             return ref Review.Step;
         if (kind == MissionKind.Login)
             return ref state.g_missionStep[LoginSlot];
-        return ref state.g_missionStep2[state.g_selectChar, (int)kind];
+        return ref state.g_missionStep2[hero, (int)kind];
     }
+
+    private bool RewardWaits(MissionKind kind) => int.IsOddInteger(Step(kind));
+
+    private ref int Step(MissionKind kind) => ref Step(state.g_selectChar, kind);
 }

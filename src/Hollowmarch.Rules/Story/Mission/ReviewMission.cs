@@ -5,6 +5,8 @@ namespace Hollowmarch.Rules.Story;
 /// <summary>The one-off mission that pays for a visit to the review page. It is hidden until the story opens it.</summary>
 public sealed class ReviewMission(GameState state)
 {
+    internal const int LastStep = (int)Stage.Done;
+
     private const int Slot = 1;
     private const int Dia = 100;
 

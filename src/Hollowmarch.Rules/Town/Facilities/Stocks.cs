@@ -41,7 +41,7 @@ public sealed class Stocks(GameState state, ItemDataControll items, TreasureCont
     public int CollectOutput(Facility facility)
     {
         int amount = Stock(facility);
-        (facility.Kind == FacilityKind.Heisya ? state.g_heiryokuCnt : state.g_coinCnt)[Town] += amount;
+        (facility.Kind == FacilityKind.Heisya ? state.g_heiryokuCnt : state.g_coinCnt)[Town].Gain(amount);
         Stock(facility) = 0;
         if (Timer(facility) <= 0)
             Timer(facility) = Production.OutputCycle;

@@ -30,7 +30,7 @@ internal sealed class Shipping(GameState state, ItemDataControll items)
                 break;
             default:
                 Purses(cargo)[from] -= cargo.Amount;
-                Purses(cargo)[to] += cargo.Amount;
+                Purses(cargo)[to].Gain(cargo.Amount);
                 break;
         }
     }

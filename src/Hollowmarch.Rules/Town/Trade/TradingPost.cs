@@ -7,11 +7,12 @@ namespace Hollowmarch.Rules.Town;
 /// <summary>The selected town's trading post, which serves the two other towns in turn and rests after each trade.</summary>
 public sealed class TradingPost(GameState state, ItemDataControll items, Random random)
 {
+    internal const int NoItemDrawn = -1;
+
     private const int RestSeconds = 12 * Seconds.Hour;
     private const int HoursOfOutputAsked = 20;
     private const int RequestPoints = 2;
     private const int FreePoints = 1;
-    private const int NoItemDrawn = -1;
 
     private readonly Shipping shipping = new(state, items);
     private readonly StoryProgress story = new(state);
@@ -77,7 +78,7 @@ public sealed class TradingPost(GameState state, ItemDataControll items, Random 
     {
         int pair = Alliance.Pair;
         int needed = Alliance.GetKouekiCnt(state.g_doumeiLv[pair]);
-        state.g_kouekiCnt[pair] += points;
+        state.g_kouekiCnt[pair].Gain(points);
         if (state.g_kouekiCnt[pair] < needed)
             return false;
 
