@@ -15,7 +15,6 @@ public sealed class TestGame
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 50);
 
     private readonly GameServices services;
-    private Game game;
 
     /// <summary>Opens the game at its title.</summary>
     public TestGame(MemorySaveFile? save = null, Language device = Language.English, Random? random = null)
@@ -35,7 +34,7 @@ public sealed class TestGame
             AdUnitId = "test",
             DeviceLanguage = Locales.Of(device),
         };
-        game = new Game(services);
+        Game = new Game(services);
         Frame();
     }
 
@@ -45,11 +44,14 @@ public sealed class TestGame
 
     public MemorySaveFile Save { get; }
 
-    public GameState State => game.State;
+    /// <summary>The run of the program that is open now.</summary>
+    public Game Game { get; private set; }
 
-    public ItemDataControll Items => game.ItemData;
+    public GameState State => Game.State;
 
-    public Stage Stage => game.Stage;
+    public ItemDataControll Items => Game.ItemData;
+
+    public Stage Stage => Game.Stage;
 
     /// <summary>The clicks made so far.</summary>
     public int Taps { get; private set; }
@@ -79,9 +81,10 @@ public sealed class TestGame
     public TestGame Tap(string name) => TapAt(PointOf(name));
 
     /// <summary>Clicks twice with no frame between, as a hasty player does.</summary>
-    public TestGame DoubleTap(string name)
+    public TestGame DoubleTap(string name) => DoubleTapAt(PointOf(name));
+
+    public TestGame DoubleTapAt(SKPoint point)
     {
-        var point = PointOf(name);
         Click(point);
         Click(point, isRepeat: true);
         return Frame();
@@ -128,7 +131,7 @@ public sealed class TestGame
     {
         Stage.Pause();
         Time.Advance(away);
-        game = new Game(services);
+        Game = new Game(services);
         services.Audio.SetPaused(false);
         return Frame();
     }

@@ -5,8 +5,9 @@ internal static class Tour
 {
     public static IEnumerable<string> Taps =>
     [
-        "Config", "Item list", .. Chapter("Item", 8), .. Chapter("Sword", 6), .. Chapter("Armor", 4), .. Chapter("Accessory", 4), "Close", "Close",
-        "Mission", "Close", "town clock", "Close",
+        "Config", "Item list",
+        .. Chapter("Item", 8), .. Chapter("Sword", 6), .. Chapter("Armor", 4), .. Chapter("Accessory", 4),
+        "Close", "Close", "Mission", "Close", "town clock", "Close",
         .. OfHero("Leon"), .. OfHero("Ellis"), .. OfHero("Ares"),
     ];
 

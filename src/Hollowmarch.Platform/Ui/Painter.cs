@@ -49,8 +49,9 @@ public sealed class Painter
     {
         var around = new SKRect(corners.Min(p => p.X), corners.Min(p => p.Y), corners.Max(p => p.X), corners.Max(p => p.Y));
         around.Inflate(borderWidth, borderWidth);
-        SKPointI[] inside = [.. corners.Select(p => SKPointI.Round(new SKPoint((p.X - around.Left) * pixelsPerUnit, (p.Y - around.Top) * pixelsPerUnit)))];
-        Place(stamps.Polygon(inside, UnzoomedSize(around), fill, border, borderWidth * pixelsPerUnit), around.MidX, around.MidY);
+        var inside = corners.Select(p => p - around.Location)
+            .Select(p => new SKPointI(Round(p.X * pixelsPerUnit), Round(p.Y * pixelsPerUnit)));
+        Place(stamps.Polygon([.. inside], UnzoomedSize(around), fill, border, borderWidth * pixelsPerUnit), around.MidX, around.MidY);
     }
 
     public void Sprite(string path, SKRect rect, SKColor tint, bool mirrored = false)

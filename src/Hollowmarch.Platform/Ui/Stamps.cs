@@ -53,6 +53,6 @@ internal sealed class Stamps(Fonts fonts)
         lines.EndFrame();
     }
 
-    private static SKPaint Brush(SKColor colour, float strokeWidth = 0) =>
-        new() { IsAntialias = true, Color = colour, IsStroke = strokeWidth > 0, StrokeWidth = strokeWidth, StrokeJoin = SKStrokeJoin.Round };
+    private static SKPaint Brush(SKColor colour, float stroke = 0) =>
+        new() { IsAntialias = true, Color = colour, IsStroke = stroke > 0, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
 }

@@ -19,7 +19,10 @@ internal sealed record TextLayout(IReadOnlyList<(string Text, float Width)> Line
     public static TextLayout Fit(TextRequest request, Func<string, float> measure)
     {
         Piece[][] Split(bool byPhrase) =>
-            [.. request.Text.Split('\n').Select(text => LineBreaks.Pieces(text, byPhrase).Select(piece => new Piece(piece, measure)).ToArray())];
+        [
+            .. from paragraph in request.Text.Split('\n')
+               select LineBreaks.Pieces(paragraph, byPhrase).Select(piece => new Piece(piece, measure)).ToArray(),
+        ];
 
         var phrases = Split(byPhrase: true);
         Piece[][]? characters = null;

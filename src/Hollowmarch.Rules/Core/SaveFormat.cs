@@ -23,13 +23,6 @@ public static class SaveFormat
         .. Each(Heroes.Count, h => Each(SavedLogs.SlotCount, slot => SavedLogKeys(h, slot))),
     ];
 
-    /// <summary>Gives every saved field the value that it has when nothing is stored.</summary>
-    public static void LoadDefaults(GameState state)
-    {
-        foreach (var key in Keys)
-            key.Set(state, key.Default);
-    }
-
     private static SaveKey[] GameKeys() =>
     [
         Int("Initial", s => ref s.g_initialFlag),

@@ -10,10 +10,13 @@ public sealed class TimeReduction(GameState state, TimePass timePass, TreasureCo
 
     private const int TownDia = 200;
     private const int MostQuestHoursPerAd = 5;
-    private const int QuestSecondsPerDia = 3 * Seconds.Minute;
+    private const int SecondsPerDia = 3 * Seconds.Minute;
     private const int HpPerDia = 3;
 
     private readonly AdAllowance allowance = new(state);
+
+    /// <summary>The price of ending a quest, an upgrade or a smith's job at once.</summary>
+    public static int DiaToSkip(float seconds) => (int)seconds / SecondsPerDia + 1;
 
     /// <summary>The terms for the selected hero; null for the quest of one who is not on one, or the HP of one who is away.</summary>
     public ClockOffer? Offer(ClockKind kind)
@@ -27,7 +30,7 @@ public sealed class TimeReduction(GameState state, TimePass timePass, TreasureCo
         int hpMissing = new HeroStatus(state).MissingHp(hero);
         return kind switch
         {
-            ClockKind.Quest => new(kind, hero, AdHours: questHours, Dia: questLeft / QuestSecondsPerDia + 1),
+            ClockKind.Quest => new(kind, hero, AdHours: questHours, Dia: DiaToSkip(questLeft)),
             ClockKind.Hp => new(kind, hero, AdHours: 0, Dia: hpMissing / HpPerDia + 1),
             _ => new(kind, hero, AdHours: treasures.GetGatyaLv(), TownDia),
         };

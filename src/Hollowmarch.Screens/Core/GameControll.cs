@@ -26,9 +26,6 @@ internal sealed class GameControll : PlayScene
         var clock = new ClockPanel(context, ads);
         var log = new LogControll(context);
         menu = new MenuControll(context, log.ShowLogPanel);
-
-        var status = new StateControll(context, clock);
-
         var map = new MapControll(context, ads, clock, log, menu);
 
         missions = new Missions(state);
@@ -39,11 +36,6 @@ internal sealed class GameControll : PlayScene
             new Badge(missions.CheckMissionCoution),
         };
         talk = new TalkControll(context, map, MoveMap, missionButton);
-        var story = new StoryControll(context, talk);
-
-        var shop = new ShopControll(context, ads);
-
-        var kajiya = new KajiyaControll(context);
 
         var home = new HomeControll(context, clock, HeroChanged)
         {
@@ -54,11 +46,11 @@ internal sealed class GameControll : PlayScene
         tabs = new()
         {
             [Gamen.Home] = home,
-            [Gamen.State] = status,
+            [Gamen.State] = new StateControll(context, clock),
             [Gamen.Map] = map,
-            [Gamen.Story] = story,
-            [Gamen.Shop] = shop,
-            [Gamen.Kajiya] = kajiya,
+            [Gamen.Story] = new StoryControll(context, talk),
+            [Gamen.Shop] = new ShopControll(context, ads),
+            [Gamen.Kajiya] = new KajiyaControll(context),
         };
         context.Layers.Content.Add(tabs.Select(tab => tab.Value.ShownWhen(() => state.g_selectGamen == tab.Key)));
         context.Layers.Chrome.Add([new PurseBar(state), new TabRow(state, ButtonTab, tab => tabs[tab].CheckCoution())]);

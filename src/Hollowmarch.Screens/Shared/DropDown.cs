@@ -49,7 +49,8 @@ internal sealed class DropDown : Card
                 return;
             var list = new ScrollList(RowHeight);
             list.Show(Count, index =>
-                new Card(() => Pick(index)) { new Label(Caption(index), Styles.Body.Centred.OneLine) }.With(c => c.Chosen = index == Chosen));
+                new Card(() => Pick(index)) { new Label(Caption(index), Styles.Body.Centred.OneLine) }
+                    .With(card => card.Chosen = index == Chosen));
             list.Reveal(Chosen);
 
             Clear();

@@ -84,7 +84,7 @@ public class SaveCheckTests
         {
             foreach (int extreme in new[] { int.MinValue, int.MaxValue })
             {
-                SaveFormat.LoadDefaults(state);
+                SavedStates.LoadDefaults(state);
                 key.Set(state, extreme);
                 new GameStart(state, new ItemDataControll(state, new Random(1))).SetUpNewGame();
                 key.Set(state, extreme);

@@ -10,7 +10,7 @@ internal static class SavedStates
     public static GameState Empty()
     {
         var state = new GameState();
-        SaveFormat.LoadDefaults(state);
+        LoadDefaults(state);
         return state;
     }
 
@@ -46,4 +46,11 @@ internal static class SavedStates
         values.Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(pair => pair.Split('='))
             .Select(pair => (Keys[pair[0]], double.Parse(pair[1])));
+
+    /// <summary>Gives every saved field the value that it has when nothing is stored.</summary>
+    public static void LoadDefaults(GameState state)
+    {
+        foreach (var key in SaveFormat.Keys)
+            key.Set(state, key.Default);
+    }
 }

@@ -1,6 +1,7 @@
 using Hollowmarch.Rules.Catalogue;
 using Hollowmarch.Rules.Expedition;
 using Hollowmarch.Rules.Items;
+using Hollowmarch.Rules.Tests.Core;
 
 namespace Hollowmarch.Rules.Tests.Expedition;
 
@@ -13,7 +14,7 @@ internal sealed class Outing
 
     public Outing()
     {
-        SaveFormat.LoadDefaults(State);
+        SavedStates.LoadDefaults(State);
         Items = new ItemDataControll(State, new Random(1));
         new GameStart(State, Items).SetUpNewGame();
         Array.Fill(State.g_heiryokuCnt, Troops);

@@ -5,6 +5,17 @@ namespace Hollowmarch.Screens.Tests.SmithShop;
 public class ShopTests
 {
     [Fact]
+    public void A_double_click_on_a_row_never_answers_the_question_that_opens_under_it()
+    {
+        var game = TestGame.Started().Tap("Shop").Tap("Buy item").Tap("Relief fruit");
+        var underYes = game.Stage.Reachable().Single(found => found.Control.IsCalled("Yes")).Point;
+
+        game.Tap("No").DoubleTapAt(underYes).AssertShows("coins?");
+
+        Assert.Equal(1000, game.State.g_coinCnt[Heroes.Ares]);
+    }
+
+    [Fact]
     public void Each_town_sells_its_own_wares_to_its_own_hero()
     {
         var game = TestGame.Started().Tap("Shop").Tap("Buy item")

@@ -61,7 +61,7 @@ def plate():
 
 def sprites():
     """Every 256-box marker by file name."""
-    out = {"notice_hammer_base": hammer_base(), "bubble": bubble(), "bubble_coin": bubble(coin()), "bubble_troops": bubble(troops(), SKY),
+    out = {"notice_hammer_base": hammer_base(), "bubble_coin": bubble(coin()), "bubble_troops": bubble(troops(), SKY),
            "bubble_item": bubble(goods(), LEAF_LIGHT), "notice_quest": bubble(exclamation(), CORAL),
            "notice_training": bubble(sword(0, 0, 2.5, 42) + sword(0, 0, 2.5, -42), CORAL)}
     for frame in (1, 2, 3):

@@ -9,7 +9,6 @@ public sealed class KajiyaSlots(GameState state, ItemDataControll items)
     public const int Count = 3;
 
     private const int DiaPerSlot = 500;
-    private const int SecondsPerDia = 3 * Seconds.Minute;
 
     // A result kind is the list in the low four bits and the operation above them.
     private const int OpeShift = 4;
@@ -34,7 +33,7 @@ public sealed class KajiyaSlots(GameState state, ItemDataControll items)
     public bool CheckCoution() => state.g_kajiyaState.Row(Hero).Contains(KajiyaState.Finished);
 
     /// <summary>The price of finishing the slot's job at once.</summary>
-    public int NeedDia(int slot) => (int)SecondsLeft(slot) / SecondsPerDia + 1;
+    public int NeedDia(int slot) => TimeReduction.DiaToSkip(SecondsLeft(slot));
 
     /// <summary>Finishes a job for the price that the player was quoted.</summary>
     public ClockResult ShortKajiyaTimer(int slot, int needDia) => Pay(needDia, slot, KajiyaState.Working, KajiyaState.Finished);

@@ -6,8 +6,6 @@ namespace Hollowmarch.Rules.Town;
 /// <summary>Raises the selected town's buildings, one at a time.</summary>
 public sealed class Upgrades(GameState state)
 {
-    private const int SecondsPerDia = 3 * Seconds.Minute;
-
     private readonly StoryBook book = new(state);
     private readonly Coutions coutions = new(state);
 
@@ -16,7 +14,7 @@ public sealed class Upgrades(GameState state)
     public bool IsRunning => SecondsLeft > 0;
 
     /// <summary>The price of finishing the running upgrade at once.</summary>
-    public int ClockDia => (int)SecondsLeft / SecondsPerDia + 1;
+    public int ClockDia => TimeReduction.DiaToSkip(SecondsLeft);
 
     private int Town => state.g_selectChar;
 
