@@ -39,6 +39,17 @@ public class ExpeditionFrames : FrameBenchmark
         Redraw(fullLog);
     }
 
+    /// <summary>One notch of the wheel, going round the whole log, so that new rows keep coming into view.</summary>
+    [Benchmark]
+    public void ScrollFullLog()
+    {
+        var list = fullLog.Stage.Foreground().OfType<ListView>().Single();
+        if (list.Scrolled.Y >= list.Range.Y)
+            list.ScrollToTop();
+        fullLog.Stage.Pointer.Wheel(hand, new SKPoint(0, 1));
+        Redraw(fullLog.Frame());
+    }
+
     /// <summary>Sends all three on their 900-minute quest and plays it to the end. The mark is less than any frame above.</summary>
     [Benchmark]
     public void CatchUpThreeLongestQuests()
