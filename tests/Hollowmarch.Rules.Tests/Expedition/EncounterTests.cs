@@ -1,8 +1,8 @@
 using Hollowmarch.Rules.Catalogue;
 using Hollowmarch.Rules.Expedition;
 using static Hollowmarch.Rules.Expedition.LogKind;
-using static Hollowmarch.Rules.Tests.Expedition.Outing;
 using static Hollowmarch.Rules.Tests.Expedition.Draws;
+using static Hollowmarch.Rules.Tests.Expedition.Outing;
 
 namespace Hollowmarch.Rules.Tests.Expedition;
 
