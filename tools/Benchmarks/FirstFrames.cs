@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Hollowmarch.Rules.Expedition;
+using Hollowmarch.Screens.Core;
 using Hollowmarch.Screens.Shared;
 
 namespace Hollowmarch.Benchmarks;
@@ -77,6 +78,7 @@ internal static class FirstFrames
         public (double First, double Worst) Take()
         {
             var game = new TestGame(TestGame.SaveOf(SetUp), Language.Japanese);
+            game.Stage.Sprites.ReadAhead(Game.SlowSprites);
             using var frame = new SKBitmap((int)Canvas.Width, (int)Canvas.Height);
             Draw(game, frame);
             LeaveIdle(game, frame, Idle);

@@ -6,6 +6,9 @@ public sealed class Stage
     /// <summary>A longer wait between two frames means that the machine slept.</summary>
     private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(5);
 
+    /// <summary>While a screen moves, what it may show next is foreseen no more often than this.</summary>
+    private static readonly TimeSpan ForesightStep = TimeSpan.FromSeconds(0.25);
+
     private readonly TimeProvider time;
     private readonly Dictionary<string, Func<Scene>> scenes = [];
     private readonly Top top;
@@ -17,6 +20,10 @@ public sealed class Stage
     private bool needsLayout;
     private long lastTimestamp;
     private DateTimeOffset lastWallClock;
+    private SKRectI lastPixels;
+    private bool foresightDue;
+    private bool scenesForeseen;
+    private long lastForesight;
 
     public Stage(SKSize size, Sprites sprites, Fonts fonts, TimeProvider time)
     {
@@ -89,6 +96,8 @@ public sealed class Stage
         Settle();
         if (NeedsFrame)
             Pointer.UpdateHover();
+        else if (foresightDue && time.GetElapsedTime(lastForesight) >= ForesightStep)
+            Foresee();
     }
 
     public void Pause()
@@ -138,9 +147,13 @@ public sealed class Stage
         stamps.EndFrame();
         Sprites.EndFrame();
         NeedsFrame = false;
+        (lastPixels, foresightDue) = (pixels, true);
     }
 
     public void Invalidate() => needsLayout = NeedsFrame = true;
+
+    /// <summary>Has the next scenes foreseen again, since what they would show has changed.</summary>
+    public void ForeseeScenes() => scenesForeseen = false;
 
     /// <summary>Brings bound widgets and the layout up to date, so that a click never lands on a stale screen.</summary>
     public void Settle()
@@ -152,12 +165,43 @@ public sealed class Stage
         needsLayout = false;
     }
 
+    /// <summary>
+    /// Readies what the scene holds hidden as if it were shown, and has the sprites that it would draw rasterised ahead,
+    /// between frames, while the player reads what was just drawn.
+    /// </summary>
+    private void Foresee()
+    {
+        (foresightDue, lastForesight) = (false, time.GetTimestamp());
+        var painter = new Painter(null, Sprites, stamps, Size, lastPixels);
+        foreach (var widget in scene?.Ahead ?? [])
+        {
+            if (widget.IsShown || widget.Parent is not Stack { IsShown: true } parent)
+                continue;
+            widget.Refresh(evenIfHidden: true);
+            widget.Arrange(parent.Inner);
+            widget.Foresee(painter);
+        }
+
+        if (scenesForeseen)
+            return;
+        scenesForeseen = true;
+        foreach (string name in scene?.NextScenes ?? [])
+        {
+            // A scene made only to be looked at, which nothing shows or keeps.
+            var offStage = new OffStage(this) { scenes[name]().Root };
+            offStage.Refresh(evenIfHidden: true);
+            offStage.Arrange(SKRect.Create(Size));
+            offStage.Foresee(painter);
+        }
+    }
+
     private void Enter(string name)
     {
         Pointer.Cancel();
         top.Clear();
+        Sprites.BeginScene();
         SceneEnded?.Invoke();
-        (SceneName, nextScene) = (name, null);
+        (SceneName, nextScene, scenesForeseen) = (name, null, false);
         scene = scenes[name]();
         top.Add(scene.Root);
         scene.Start();
@@ -175,5 +219,12 @@ public sealed class Stage
         public override Stage Stage => stage;
 
         public override bool IsShown => true;
+    }
+
+    private sealed class OffStage(Stage stage) : Stack
+    {
+        public override Stage Stage => stage;
+
+        public override bool IsShown => false;
     }
 }

@@ -56,6 +56,10 @@ internal sealed class GameControll : PlayScene
         context.Layers.Chrome.Add([new PurseBar(state), new TabRow(state, ButtonTab, tab => tabs[tab].CheckCoution())]);
     }
 
+    public override IEnumerable<Widget> Ahead => tabs.Values;
+
+    public override IEnumerable<string> NextScenes => [SceneNames.Town];
+
     public override void Start()
     {
         state.g_selectGamen = Gamen.Home;
@@ -87,6 +91,7 @@ internal sealed class GameControll : PlayScene
 
     private void HeroChanged()
     {
+        Context.ForeseeScenes();
         missions.CheckMissionClear();
         foreach (var tab in tabs.Values)
             tab.OnHeroChanged();
