@@ -74,8 +74,13 @@ public sealed class Painter
     /// <summary>Draws a line of text centred on a point.</summary>
     internal void Text(Lettering line, float x, float y)
     {
-        if (list is not null && line.Text.Length > 0)
-            Place(stamps.Line(line with { Size = line.Size * pixelsPerUnit }), x, y);
+        if (line.Text.Length == 0)
+            return;
+        var sized = line with { Size = line.Size * pixelsPerUnit };
+        if (list is null)
+            stamps.ForeseeLine(sized);
+        else
+            Place(stamps.Line(sized), x, y);
     }
 
     internal bool IsOutOfView(SKRect bounds) => !ToPixels(SKRect.Inflate(bounds, Overhang, Overhang)).IntersectsWith(view.Clip);

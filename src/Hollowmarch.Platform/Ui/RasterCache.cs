@@ -1,55 +1,73 @@
+using System.Collections.Concurrent;
+
 namespace Hollowmarch.Platform.Ui;
 
 /// <summary>
 /// Images that were drawn once to be copied many times, kept within a budget of memory. What the present scene has shown
 /// or may show is kept beyond the budget, up to <paramref name="sceneBudget"/>, so that going back to a screen of the
-/// same scene never waits.
+/// same scene never waits. Images that the scene may show next are made ahead, on a thread of the pool.
 /// </summary>
 internal sealed class RasterCache<TKey>(long budget, long sceneBudget = 0) : IDisposable where TKey : notnull
 {
     private readonly Dictionary<TKey, Entry> entries = [];
+    private readonly Dictionary<TKey, Lazy<Raster?>> ahead = [];
+    private readonly HashSet<TKey> foreseen = [];
+    private readonly ConcurrentQueue<Lazy<Raster?>> queue = [];
     private long frame;
     private long scene;
     private long bytes;
+    private int draining;
+    private volatile bool closed;
 
     /// <summary>The image for that key, which is good until the end of the frame.</summary>
     public Raster Get<TSource>(TKey key, TSource source, Func<TKey, TSource, Raster> make)
     {
         if (!entries.TryGetValue(key, out var entry))
-            entry = Add(key, make(key, source));
-        entry.LastFrame = frame;
-        entry.LastScene = scene;
+        {
+            // One that is being made ahead is waited for; one that is only queued is made here and now.
+            var early = ahead.Remove(key, out var queued) ? queued.Value : null;
+            entry = Add(key, early ?? make(key, source));
+        }
+
+        (entry.LastFrame, entry.LastScene) = (frame, scene);
         return entry.Image;
     }
 
-    public bool Has(TKey key) => entries.ContainsKey(key);
-
-    /// <summary>Keeps an image made ahead of need, as one that the present scene may show.</summary>
-    public void Keep(TKey key, Raster image)
-    {
-        if (entries.ContainsKey(key))
-        {
-            image.Dispose();
-            return;
-        }
-
-        var entry = Add(key, image);
-        (entry.LastFrame, entry.LastScene) = (frame, scene);
-    }
-
-    /// <summary>Marks an image that is kept as one that the present scene may show.</summary>
-    public void Touch(TKey key)
+    /// <summary>
+    /// Has the image made away from the frame, unless it is kept or on its way, and keeps it as one that the present scene may
+    /// show. Each is made ahead at most once a scene, so that a scene that may show more than the budget holds never
+    /// keeps on making the same images.
+    /// </summary>
+    public void Foresee(TKey key, Func<Raster?> make)
     {
         if (entries.TryGetValue(key, out var entry))
             (entry.LastFrame, entry.LastScene) = (Math.Max(entry.LastFrame, frame - 1), scene);
+        else if (!closed && !ahead.ContainsKey(key) && foreseen.Add(key))
+            Queue(ahead[key] = new Lazy<Raster?>(make));
     }
 
     /// <summary>From now on, what the scene before showed may be dropped.</summary>
-    public void BeginScene() => scene++;
+    public void BeginScene()
+    {
+        scene++;
+        foreseen.Clear();
+    }
 
-    /// <summary>Drops the images that have gone unused longest: first those of other scenes, and never one of this frame.</summary>
+    /// <summary>
+    /// Keeps what was made ahead, then drops the images that have gone unused longest: first those of other scenes, and
+    /// never one of this frame.
+    /// </summary>
     public void EndFrame()
     {
+        foreach (var (key, early) in ahead.Where(each => each.Value.IsValueCreated).ToList())
+        {
+            ahead.Remove(key);
+            if (early.Value is not { } made)
+                continue;
+            var entry = Add(key, made);
+            (entry.LastFrame, entry.LastScene) = (frame, scene);
+        }
+
         if (bytes > budget)
             DropUnused(budget, entry => entry.LastScene < scene);
         if (bytes > Math.Max(budget, sceneBudget))
@@ -59,10 +77,34 @@ internal sealed class RasterCache<TKey>(long budget, long sceneBudget = 0) : IDi
 
     public void Dispose()
     {
+        closed = true;
+        SpinWait.SpinUntil(() => Volatile.Read(ref draining) == 0);
+        foreach (var early in ahead.Values.Where(early => early.IsValueCreated))
+            early.Value?.Dispose();
+        ahead.Clear();
         foreach (var entry in entries.Values)
             entry.Image.Dispose();
         entries.Clear();
         bytes = 0;
+    }
+
+    private void Queue(Lazy<Raster?> early)
+    {
+        queue.Enqueue(early);
+        if (Interlocked.Exchange(ref draining, 1) == 0)
+            ThreadPool.QueueUserWorkItem(_ => Drain());
+    }
+
+    /// <summary>Makes what is queued, one at a time, and gives the thread back when the queue is empty.</summary>
+    private void Drain()
+    {
+        do
+        {
+            while (!closed && queue.TryDequeue(out var early))
+                _ = early.Value;
+            Volatile.Write(ref draining, 0);
+        }
+        while (!closed && !queue.IsEmpty && Interlocked.Exchange(ref draining, 1) == 0);
     }
 
     private void DropUnused(long limit, Func<Entry, bool> mayGo)

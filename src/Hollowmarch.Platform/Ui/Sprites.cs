@@ -6,7 +6,7 @@ namespace Hollowmarch.Platform.Ui;
 
 /// <summary>
 /// Loads SVG sprites and keeps each one rasterised at the sizes that were drawn lately, and at those that the scene may
-/// show next. Those are rasterised ahead of need on a thread of their own, and the SVG files are read on another.
+/// show next, which are rasterised ahead of need on another thread.
 /// </summary>
 public sealed class Sprites(AssetFolder assets) : IDisposable
 {
@@ -17,11 +17,8 @@ public sealed class Sprites(AssetFolder assets) : IDisposable
 
     private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> pictures = [];
     private readonly RasterCache<Key> rasters = new(CacheBytes, SceneBytes);
-    private readonly Dictionary<Key, Lazy<Raster?>> ahead = [];
-    private readonly BlockingCollection<Lazy<Raster?>> queue = [];
     private readonly CancellationTokenSource closing = new();
     private Task reading = Task.CompletedTask;
-    private Thread? rasteriser;
 
     /// <summary>The paths that were asked for and have no file. They draw nothing.</summary>
     public IEnumerable<string> Missing => pictures.Where(entry => entry.Value.Value is null).Select(entry => entry.Key);
@@ -32,11 +29,7 @@ public sealed class Sprites(AssetFolder assets) : IDisposable
         if (size is not { Width: > 0, Height: > 0 })
             return null;
 
-        // One that is being made ahead is waited for; one that is only queued is made here and now.
-        var key = new Key(path, size, tint, mirrored);
-        if (ahead.Remove(key, out var early) && early.Value is { } made)
-            rasters.Keep(key, made);
-        return Picture(path) is { } picture ? rasters.Get(key, picture, Rasterise) : null;
+        return Picture(path) is { } picture ? rasters.Get(new Key(path, size, tint, mirrored), picture, Rasterise) : null;
     }
 
     /// <summary>
@@ -56,12 +49,7 @@ public sealed class Sprites(AssetFolder assets) : IDisposable
     public void Dispose()
     {
         closing.Cancel();
-        queue.CompleteAdding();
-        rasteriser?.Join();
         reading.Wait();
-        foreach (var early in ahead.Values.Where(early => early.IsValueCreated))
-            early.Value?.Dispose();
-        ahead.Clear();
         rasters.Dispose();
         foreach (var picture in pictures.Values)
             picture.Value?.Dispose();
@@ -72,44 +60,14 @@ public sealed class Sprites(AssetFolder assets) : IDisposable
     internal void Foresee(string path, SKSizeI size, SKColor tint, bool mirrored)
     {
         var key = new Key(path, size, tint, mirrored);
-        if (size is not { Width: > 0, Height: > 0 } || ahead.ContainsKey(key))
-            return;
-        if (rasters.Has(key))
-        {
-            rasters.Touch(key);
-            return;
-        }
-
-        var early = ahead[key] = new Lazy<Raster?>(() => Picture(path) is { } picture ? Rasterise(key, picture) : null);
-        if (rasteriser is null)
-        {
-            rasteriser = new Thread(Rasterise) { IsBackground = true, Name = "Rasteriser", Priority = ThreadPriority.BelowNormal };
-            rasteriser.Start();
-        }
-
-        queue.Add(early);
+        if (size is { Width: > 0, Height: > 0 })
+            rasters.Foresee(key, () => Picture(path) is { } picture ? Rasterise(key, picture) : null);
     }
 
     /// <summary>What the scene before showed may now make room for what this one shows.</summary>
     internal void BeginScene() => rasters.BeginScene();
 
-    internal void EndFrame()
-    {
-        foreach (var (key, early) in ahead.Where(each => each.Value.IsValueCreated).ToList())
-        {
-            ahead.Remove(key);
-            if (early.Value is { } made)
-                rasters.Keep(key, made);
-        }
-
-        rasters.EndFrame();
-    }
-
-    private void Rasterise()
-    {
-        foreach (var early in queue.GetConsumingEnumerable())
-            _ = early.Value;
-    }
+    internal void EndFrame() => rasters.EndFrame();
 
     private SKPicture? Picture(string path) =>
         pictures.GetOrAdd(path, static (path, self) => new(() => self.Load(path)), this).Value;

@@ -23,6 +23,7 @@ public sealed class Stage
     private SKRectI lastPixels;
     private bool foresightDue;
     private bool scenesForeseen;
+    private bool rehearsing;
     private long lastForesight;
 
     public Stage(SKSize size, Sprites sprites, Fonts fonts, TimeProvider time)
@@ -150,7 +151,11 @@ public sealed class Stage
         (lastPixels, foresightDue) = (pixels, true);
     }
 
-    public void Invalidate() => needsLayout = NeedsFrame = true;
+    public void Invalidate()
+    {
+        if (!rehearsing)
+            needsLayout = NeedsFrame = true;
+    }
 
     /// <summary>Has the next scenes foreseen again, since what they would show has changed.</summary>
     public void ForeseeScenes() => scenesForeseen = false;
@@ -173,13 +178,28 @@ public sealed class Stage
     {
         (foresightDue, lastForesight) = (false, time.GetTimestamp());
         var painter = new Painter(null, Sprites, stamps, Size, lastPixels);
-        foreach (var widget in scene?.Ahead ?? [])
+        bool changedShown = false;
+        rehearsing = true;
+        try
         {
-            if (widget.IsShown || widget.Parent is not Stack { IsShown: true } parent)
-                continue;
-            widget.Refresh(evenIfHidden: true);
-            widget.Arrange(parent.Inner);
-            widget.Foresee(painter);
+            scene?.Foresee(widget =>
+            {
+                if (widget.Parent is not Stack { IsShown: true } parent)
+                    return;
+                changedShown |= widget.IsShown;
+                Rehearse(widget, parent.Inner, painter);
+            });
+
+            // What is shown is put back as the game stands, which it never left on screen.
+            if (changedShown)
+            {
+                top.Refresh();
+                top.Arrange(SKRect.Create(Size));
+            }
+        }
+        finally
+        {
+            rehearsing = false;
         }
 
         if (scenesForeseen)
@@ -188,11 +208,17 @@ public sealed class Stage
         foreach (string name in scene?.NextScenes ?? [])
         {
             // A scene made only to be looked at, which nothing shows or keeps.
-            var offStage = new OffStage(this) { scenes[name]().Root };
-            offStage.Refresh(evenIfHidden: true);
-            offStage.Arrange(SKRect.Create(Size));
-            offStage.Foresee(painter);
+            Rehearse(new OffStage(this) { scenes[name]().Root }, SKRect.Create(Size), painter);
         }
+    }
+
+    private static void Rehearse(Widget widget, SKRect slot, Painter painter)
+    {
+        // A binding may read what another sets, so a screen that has just been made settles over two refreshes.
+        widget.Refresh(evenIfHidden: true);
+        widget.Refresh(evenIfHidden: true);
+        widget.Arrange(slot);
+        widget.Foresee(painter);
     }
 
     private void Enter(string name)
@@ -200,6 +226,7 @@ public sealed class Stage
         Pointer.Cancel();
         top.Clear();
         Sprites.BeginScene();
+        stamps.BeginScene();
         SceneEnded?.Invoke();
         (SceneName, nextScene, scenesForeseen) = (name, null, false);
         scene = scenes[name]();

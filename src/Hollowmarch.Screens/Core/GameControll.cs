@@ -56,7 +56,28 @@ internal sealed class GameControll : PlayScene
         context.Layers.Chrome.Add([new PurseBar(state), new TabRow(state, ButtonTab, tab => tabs[tab].CheckCoution())]);
     }
 
-    public override IEnumerable<Widget> Ahead => tabs.Values;
+    public override void Foresee(Action<Widget> rehearse)
+    {
+        foreach (var tab in tabs.Values.Where(tab => !tab.IsShown))
+            rehearse(tab);
+        if (state.g_selectGamen != Gamen.Home)
+            return;
+
+        // The home screen of each of the other heroes, one tap away.
+        int chosen = state.g_selectChar;
+        try
+        {
+            foreach (int hero in Heroes.All.Where(hero => hero != chosen))
+            {
+                state.g_selectChar = hero;
+                rehearse(tabs[Gamen.Home]);
+            }
+        }
+        finally
+        {
+            state.g_selectChar = chosen;
+        }
+    }
 
     public override IEnumerable<string> NextScenes => [SceneNames.Town];
 
