@@ -83,6 +83,9 @@ public sealed class Painter
             Place(stamps.Line(sized), x, y);
     }
 
+    /// <summary>Whether this only foresees what would be drawn: then what is faded out counts too, as it may fade in.</summary>
+    internal bool Foresees => list is null;
+
     internal bool IsOutOfView(SKRect bounds) => !ToPixels(SKRect.Inflate(bounds, Overhang, Overhang)).IntersectsWith(view.Clip);
 
     internal Scope Transform(SKRect about, float zoom, float alpha)

@@ -24,6 +24,7 @@ public sealed class Stage
     private bool foresightDue;
     private bool scenesForeseen;
     private bool rehearsing;
+    private bool eventful;
     private long lastForesight;
 
     public Stage(SKSize size, Sprites sprites, Fonts fonts, TimeProvider time)
@@ -89,7 +90,11 @@ public sealed class Stage
 
         float seconds = TakeElapsed();
         if (nextScene is not null && !waitsForLastFrame)
+        {
             Enter(nextScene);
+            eventful = true;
+        }
+
         waitsForLastFrame = false;
 
         top.Advance(seconds);
@@ -97,7 +102,10 @@ public sealed class Stage
         Settle();
         if (NeedsFrame)
             Pointer.UpdateHover();
-        else if (foresightDue && time.GetElapsedTime(lastForesight) >= ForesightStep)
+
+        // Never before the first frame after a tap or of a scene, but also while an animation draws every frame.
+        bool spare = !NeedsFrame || !(eventful || IsLoading);
+        if (foresightDue && spare && time.GetElapsedTime(lastForesight) >= ForesightStep)
             Foresee();
     }
 
@@ -148,8 +156,11 @@ public sealed class Stage
         stamps.EndFrame();
         Sprites.EndFrame();
         NeedsFrame = false;
-        (lastPixels, foresightDue) = (pixels, true);
+        (lastPixels, foresightDue, eventful) = (pixels, true, false);
     }
+
+    /// <summary>The player has pressed, let go or turned the wheel, so the next frame has to come first.</summary>
+    internal void Touched() => eventful = true;
 
     public void Invalidate()
     {
@@ -178,16 +189,25 @@ public sealed class Stage
     {
         (foresightDue, lastForesight) = (false, time.GetTimestamp());
         var painter = new Painter(null, Sprites, stamps, Size, lastPixels);
+        top.Render(painter);
         bool changedShown = false;
         rehearsing = true;
         try
         {
             scene?.Foresee(widget =>
             {
-                if (widget.Parent is not Stack { IsShown: true } parent)
-                    return;
-                changedShown |= widget.IsShown;
-                Rehearse(widget, parent.Inner, painter);
+                if (widget.Parent is null)
+                {
+                    // A panel that is not open, as it would be laid out over the whole canvas.
+                    var offStage = new OffStage(this) { widget };
+                    Rehearse(offStage, SKRect.Create(Size), painter);
+                    offStage.Remove(widget);
+                }
+                else if (widget.Parent is Stack { IsShown: true } parent)
+                {
+                    changedShown |= widget.IsShown;
+                    Rehearse(widget, parent.Inner, painter);
+                }
             });
 
             // What is shown is put back as the game stands, which it never left on screen.

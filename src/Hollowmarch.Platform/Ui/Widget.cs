@@ -90,7 +90,7 @@ public class Widget
 
     internal void Render(Painter painter)
     {
-        if (!Visible || Alpha <= 0 || Scale <= 0 || painter.IsOutOfView(Bounds))
+        if (!Visible || (Alpha <= 0 && !painter.Foresees) || Scale <= 0 || painter.IsOutOfView(Bounds))
             return;
         using (painter.Transform(Bounds, Scale, Alpha))
             Draw(painter);

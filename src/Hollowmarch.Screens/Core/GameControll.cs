@@ -60,6 +60,7 @@ internal sealed class GameControll : PlayScene
     {
         foreach (var tab in tabs.Values.Where(tab => !tab.IsShown))
             rehearse(tab);
+        tabs[state.g_selectGamen].Foresee(rehearse);
         if (state.g_selectGamen != Gamen.Home)
             return;
 
@@ -79,7 +80,7 @@ internal sealed class GameControll : PlayScene
         }
     }
 
-    public override IEnumerable<string> NextScenes => [SceneNames.Town];
+    public override IEnumerable<string> NextScenes => [SceneNames.Town, SceneNames.Kunren];
 
     public override void Start()
     {

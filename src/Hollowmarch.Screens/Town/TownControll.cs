@@ -43,7 +43,7 @@ internal sealed class TownControll : PlayScene
         context.Layers.Chrome.Add([new PurseBar(state), new TownBar(state, ButtonRet, collector.ButtonCollectAll)]);
     }
 
-    public override IEnumerable<string> NextScenes => [SceneNames.Game];
+    public override IEnumerable<string> NextScenes => [SceneNames.Game, SceneNames.Kunren];
 
     public override void Start() => Context.Sounds.SndBgmPlay(Music[Context.Hero]);
 
