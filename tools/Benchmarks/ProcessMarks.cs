@@ -64,8 +64,11 @@ internal sealed class ProcessMarks(Desktop desktop, string folder)
 
         using var game = Open();
         using var process = Process.GetProcessById(game.Id);
+        Thread.Sleep(Watched / 4);
+        Console.WriteLine($"At the title: {Memory(process)}");
         Click("Start");
         Console.WriteLine($"Idle at home: {ShareOfCore(process):P2} of a core (mark: 3 %)");
+        Console.WriteLine($"At home: {Memory(process)}");
 
         Click(Tour.Taps);
         Console.WriteLine($"After the tour: {Memory(process)} (mark: 250 MB)");

@@ -10,10 +10,9 @@ namespace Hollowmarch.Platform.Ui;
 /// </summary>
 public sealed class Sprites(AssetFolder assets) : IDisposable
 {
-    private const string Folder = "Image";
     private const string Extension = ".svg";
-    private const long CacheBytes = 48 << 20;
-    private const long SceneBytes = 112 << 20;
+    private const long CacheBytes = 24 << 20;
+    private const long SceneBytes = 64 << 20;
 
     private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> pictures = [];
     private readonly RasterCache<Key> rasters = new(CacheBytes, SceneBytes);
@@ -32,19 +31,12 @@ public sealed class Sprites(AssetFolder assets) : IDisposable
         return Picture(path) is { } picture ? rasters.Get(new Key(path, size, tint, mirrored), picture, Rasterise) : null;
     }
 
-    /// <summary>
-    /// Reads these sprites, and then all others, on a thread of their own, so that no frame waits for a file. The pictures
-    /// are small beside their rasters.
-    /// </summary>
-    public void ReadAhead(IEnumerable<string> first)
+    /// <summary>Reads sprites ahead of the frame that needs them, on a thread of their own. The rest are read as they are foreseen.</summary>
+    public void ReadAhead(IEnumerable<string> paths) => reading = Task.Run(() =>
     {
-        var all = first.Concat(assets.List(Folder, Extension));
-        reading = Task.Run(() =>
-        {
-            foreach (string path in all.TakeWhile(_ => !closing.IsCancellationRequested))
-                Picture(path);
-        });
-    }
+        foreach (string path in paths.TakeWhile(_ => !closing.IsCancellationRequested))
+            Picture(path);
+    });
 
     public void Dispose()
     {

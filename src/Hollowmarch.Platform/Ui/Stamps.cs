@@ -4,7 +4,7 @@ namespace Hollowmarch.Platform.Ui;
 internal sealed class Stamps(Fonts fonts)
 {
     private const long CacheBytes = 4 << 20;
-    private const long SceneBytes = 16 << 20;
+    private const long SceneBytes = 8 << 20;
 
     private readonly RasterCache<(int Radius, int Width, SKColor Colour)> rings = new(CacheBytes);
     private readonly RasterCache<(string Corners, SKColor Fill, SKColor Border, float Width)> polygons = new(CacheBytes);

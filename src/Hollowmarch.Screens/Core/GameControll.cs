@@ -80,7 +80,9 @@ internal sealed class GameControll : PlayScene
         }
     }
 
-    public override IEnumerable<string> NextScenes => [SceneNames.Town, SceneNames.Kunren];
+    /// <summary>The mini battle starts from the map.</summary>
+    public override IEnumerable<string> NextScenes =>
+        state.g_selectGamen == Gamen.Map ? [SceneNames.Town, SceneNames.Kunren] : [SceneNames.Town];
 
     public override void Start()
     {
@@ -105,6 +107,7 @@ internal sealed class GameControll : PlayScene
         tabs[state.g_selectGamen].OnLeft();
         state.g_selectGamen = tab;
         tabs[tab].OnShown();
+        Context.ForeseeScenes();
         Context.Sounds.SndSe1Play("select");
         Context.SaveGameData();
     }
