@@ -28,7 +28,7 @@ internal sealed class MixLimiter(float gain)
     private int minimaCount;
     private long frame;
 
-    // The gain after its slow release, and the sum of its last Window values, whose mean is the gain applied.
+    // The gain after its slow release, and the sum of its last window of values, whose mean is the gain applied.
     private float held = 1;
     private float recovery;
     private float[] recent = [];
@@ -37,7 +37,10 @@ internal sealed class MixLimiter(float gain)
 
     public int LookAhead { get; private set; }
 
-    private int Window => LookAhead + 1;
+    // The frames that the output's gain looks at: the one leaving and those heard ahead of it.
+    private int window;
+    private double perWindow;
+
 
     public static int LookAheadAt(int rate) => Math.Max(1, (int)(rate * LookAheadSeconds));
 
@@ -76,16 +79,16 @@ internal sealed class MixLimiter(float gain)
     // released gain never rises above that, so their mean holds the frame leaving now under the ceiling.
     private float GainFor(float needed)
     {
-        if (minimaCount > 0 && minimaFrames[minimaFirst] <= frame - Window)
+        if (minimaCount > 0 && minimaFrames[minimaFirst] <= frame - window)
         {
-            minimaFirst = (minimaFirst + 1) % Window;
+            minimaFirst = Wrap(minimaFirst + 1);
             minimaCount--;
         }
 
-        while (minimaCount > 0 && minima[(minimaFirst + minimaCount - 1) % Window] >= needed)
+        while (minimaCount > 0 && minima[Wrap(minimaFirst + minimaCount - 1)] >= needed)
             minimaCount--;
 
-        int last = (minimaFirst + minimaCount) % Window;
+        int last = Wrap(minimaFirst + minimaCount);
         minima[last] = needed;
         minimaFrames[last] = frame;
         minimaCount++;
@@ -93,15 +96,17 @@ internal sealed class MixLimiter(float gain)
         held = Math.Min(minima[minimaFirst], held + ((1 - held) * recovery));
         recentSum += held - recent[recentAt];
         recent[recentAt] = held;
-        if (++recentAt == Window)
+        if (++recentAt == window)
         {
             // Sum afresh once a round, or rounding would build up over hours of play.
             recentAt = 0;
             recentSum = Sum(recent);
         }
 
-        return Math.Min(1, (float)(recentSum / Window));
+        return Math.Min(1, (float)(recentSum * perWindow));
     }
+
+    private int Wrap(int index) => index >= window ? index - window : index;
 
     private static double Sum(float[] values)
     {
@@ -117,17 +122,19 @@ internal sealed class MixLimiter(float gain)
         channels = channelCount;
         rate = sampleRate;
         LookAhead = LookAheadAt(rate);
+        window = LookAhead + 1;
+        perWindow = 1.0 / window;
         delayed = new float[LookAhead * channels];
         delayedAt = 0;
-        minima = new float[Window];
-        minimaFrames = new long[Window];
+        minima = new float[window];
+        minimaFrames = new long[window];
         minimaFirst = minimaCount = 0;
         frame = 0;
         held = 1;
         recovery = (float)(1 - Math.Exp(-1 / (rate * ReleaseSeconds)));
-        recent = new float[Window];
+        recent = new float[window];
         Array.Fill(recent, 1f);
         recentAt = 0;
-        recentSum = Window;
+        recentSum = window;
     }
 }
