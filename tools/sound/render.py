@@ -79,7 +79,8 @@ def clip(score):
 
 
 def encode(score, samples, decibels):
-    samples = array("f", (x * 10 ** (decibels / 20) for x in samples))
+    gain = 10 ** (decibels / 20)
+    samples = array("f", (x * gain for x in samples))
     score.path.parent.mkdir(parents=True, exist_ok=True)
     with tempfile.TemporaryDirectory() as folder:
         wave = Path(folder, "a.wav")
