@@ -33,7 +33,7 @@ public sealed class MemorySaveFile : ISaveFile
     public void Write(ReadOnlySpan<byte> contents)
     {
         if (Fault is { } fault)
-            throw new FileWriteException(fault, Path + ".tmp", new IOException($"Refused with {fault}"));
+            throw new FileWriteException(fault, fault == FileFault.InTheWay ? Path + ".tmp" : Path, new IOException("Input/output error"));
         PreviousContents = Contents ?? contents.ToArray();
         Contents = contents.ToArray();
         Writes++;
