@@ -6,6 +6,7 @@ namespace Hollowmarch.Platform.Audio;
 /// Below the ceiling the mix passes untouched, only later by the look-ahead.
 /// </summary>
 /// <remarks>Runs on the audio thread, for every frame played: it allocates only when the device's format changes.</remarks>
+/// <param name="gain">What the mix is multiplied by before it is limited: what each channel was turned down by.</param>
 internal sealed class MixLimiter(float gain)
 {
     /// <summary>-1 dBFS, which leaves room for the peaks between samples that a converter makes.</summary>
@@ -35,12 +36,11 @@ internal sealed class MixLimiter(float gain)
     private int recentAt;
     private double recentSum;
 
-    public int LookAhead { get; private set; }
-
     // The frames that the output's gain looks at: the one leaving and those heard ahead of it.
     private int window;
     private double perWindow;
 
+    public int LookAhead { get; private set; }
 
     public static int LookAheadAt(int rate) => Math.Max(1, (int)(rate * LookAheadSeconds));
 
