@@ -15,8 +15,10 @@ has_package() {
   esac >/dev/null 2>&1
 }
 
+# The linker's cache is read once for all the libraries.
 has_library() {
-  [[ $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p) == *"$1"* ]]
+  [[ -v linker_cache ]] || linker_cache=$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p)
+  [[ $linker_cache == *"$1"* ]]
 }
 
 require() {

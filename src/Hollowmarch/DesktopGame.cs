@@ -35,8 +35,10 @@ internal static class DesktopGame
         using var fonts = Fonts.Load(assets);
         using var window = new GameWindow(Name, Canvas.Size);
         using var audio = new SdlAudio(assets);
-        var settings = Settings.Load(folder.Path, Console.Error);
+        var settings = Settings.Load(folder.Path, assets, Console.Error);
         var notifications = new LocalPushNotification(time);
+        var saveFile = new SaveFile(Path.Combine(folder.Path, "save.json"));
+        saveFile.RemoveDrafts();
 
         var game = new Game(new GameServices
         {
@@ -44,7 +46,7 @@ internal static class DesktopGame
             Random = new Random(),
             Sprites = sprites,
             Fonts = fonts,
-            SaveFile = new SaveFile(Path.Combine(folder.Path, "save.json")),
+            SaveFile = saveFile,
             Audio = audio,
             Notifications = notifications,
             Analytics = new FileAnalytics(folder.Path, time),
@@ -57,7 +59,7 @@ internal static class DesktopGame
         if (sprites.Get(Icon, new SKSizeI(256, 256), SKColors.White) is { } icon)
             window.SetIcon(icon.Bitmap);
         new FrameLoop(window, game.Stage).Run(notifications.FireDue);
-        if (game.IsUnsaved)
-            throw new PlatformException($"The game could not be saved. Check that {folder.Path} can be written and has room.");
+        if (game.SaveFailure is { } failure)
+            throw new PlatformException($"The game could not be saved. {failure.Message}", failure);
     }
 }
