@@ -10,6 +10,7 @@ public static class FontCoverage
     private const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
     private const int Deepest = 8;
+    private const int MostCalls = 81;
 
     /// <summary>Each character of the text that the font lacks, as "'x' U+0078".</summary>
     public static IEnumerable<string> Missing(this Fonts fonts, string text) =>
@@ -39,7 +40,10 @@ public static class FontCoverage
         foreach (var property in type.GetProperties(Static).Where(IsPlain))
             yield return (property.Name, Read(() => property.GetValue(null)));
         foreach (var method in type.GetMethods(Static).Where(TakesSimpleArguments))
-            yield return ($"{method.Name}(…)", Read(() => method.Invoke(null, [.. method.GetParameters().Select(parameter => Sample(parameter.ParameterType))])));
+        {
+            foreach (object?[] arguments in Combinations(method.GetParameters()))
+                yield return ($"{method.Name}({string.Join(", ", arguments)})", Read(() => method.Invoke(null, arguments)));
+        }
     }
 
     /// <summary>Not the field behind a property, which is read as the property.</summary>
@@ -62,13 +66,24 @@ public static class FontCoverage
 
     private static bool TakesSimpleArguments(MethodInfo method) =>
         method.ReturnType == typeof(Text) && !method.IsSpecialName && !method.ContainsGenericParameters &&
-        method.GetParameters() is { Length: > 0 } parameters && parameters.All(parameter => Sample(parameter.ParameterType) is not null);
+        method.GetParameters() is { Length: > 0 } parameters && parameters.All(parameter => Samples(parameter.ParameterType).Length > 0);
 
-    private static object? Sample(Type type) =>
-        type == typeof(string) ? "save.json"
-        : type.IsEnum ? Enum.GetValues(type).GetValue(0)
-        : type.IsPrimitive && type != typeof(IntPtr) && type != typeof(UIntPtr) ? Convert.ChangeType(1, type, CultureInfo.InvariantCulture)
-        : null;
+    /// <summary>Every enum value and a few small numbers, so that each branch of a text chosen by them is read.</summary>
+    private static object?[] Samples(Type type) =>
+        type == typeof(string) ? ["save.json"]
+        : type == typeof(DateTime) ? [new DateTime(2026, 1, 2, 3, 4, 5, DateTimeKind.Local)]
+        : type == typeof(TimeSpan) ? [TimeSpan.FromSeconds(3723)]
+        : type.IsEnum ? [.. Enum.GetValues(type).Cast<object>()]
+        : type == typeof(bool) ? [false, true]
+        : type.IsPrimitive && type != typeof(IntPtr) && type != typeof(UIntPtr) && type != typeof(char)
+            ? [.. new[] { 0, 1, 2 }.Select(number => Convert.ChangeType(number, type, CultureInfo.InvariantCulture))]
+        : [];
+
+    private static IEnumerable<object?[]> Combinations(ParameterInfo[] parameters) =>
+        parameters.Aggregate(
+            (IEnumerable<object?[]>)[[]],
+            (heads, parameter) => heads.SelectMany(head => Samples(parameter.ParameterType).Select(sample => (object?[])[.. head, sample])))
+        .Take(MostCalls);
 
     private static IEnumerable<(string Where, string Text)> Walk(string where, object? value, HashSet<object> seen, int depth)
     {

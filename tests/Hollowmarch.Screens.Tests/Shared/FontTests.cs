@@ -20,6 +20,22 @@ public class FontTests
     }
 
     [Fact]
+    public void Every_letter_of_the_sources_is_in_the_font()
+    {
+        string sources = TestGame.Assets.PathOf("../src");
+        string[] missing =
+        [
+            .. from file in Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories)
+               where !Path.GetRelativePath(sources, file).Split(Path.DirectorySeparatorChar).Intersect(["bin", "obj"]).Any()
+               from line in File.ReadLines(file).Index()
+               from letter in Font.Missing(line.Item)
+               select $"{letter} in {Path.GetRelativePath(sources, file)}:{line.Index + 1}",
+        ];
+
+        Assert.True(missing.Length == 0, $"The font lacks letters; run tools/font/subset.py.\n{string.Join('\n', missing)}");
+    }
+
+    [Fact]
     public void A_letter_that_the_texts_never_use_is_found_missing_with_where_it_is()
     {
         var texts = FontCoverage.TextsOf(typeof(FontTests).Assembly);
