@@ -32,7 +32,7 @@ internal static class DesktopGame
 
         // The first sprite is slow to load, and so are the large ones: they are read while the window opens and the title shows.
         Task.Run(() => sprites.Preload(SlowSprites));
-        using var fonts = Fonts.FindJapanese();
+        using var fonts = Fonts.Load(assets);
         using var window = new GameWindow(Name, Canvas.Size);
         using var audio = new SdlAudio(assets);
         var settings = Settings.Load(folder.Path, assets, Console.Error);
