@@ -2,7 +2,7 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-game_packages=(libx11-6 libxext6 fontconfig fonts-noto-cjk)
+game_packages=(libx11-6 libxext6 fontconfig)
 test_packages=(xvfb xdotool)
 
 has_package() {
@@ -10,14 +10,15 @@ has_package() {
     libx11-6) has_library libX11.so.6 ;;
     libxext6) has_library libXext.so.6 ;;
     fontconfig) command -v fc-list ;;
-    fonts-noto-cjk) [[ -n $(fc-list 'Noto Sans CJK JP')$(fc-list 'Noto Sans JP') ]] ;;
     xvfb) command -v Xvfb ;;
     xdotool) command -v xdotool ;;
   esac >/dev/null 2>&1
 }
 
+# The linker's cache is read once for all the libraries.
 has_library() {
-  [[ $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p) == *"$1"* ]]
+  [[ -v linker_cache ]] || linker_cache=$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p)
+  [[ $linker_cache == *"$1"* ]]
 }
 
 require() {

@@ -26,11 +26,13 @@ internal static class DesktopGame
 
         // The first sprite is slow to load, and so are the large ones: they are read while the window opens and the title shows.
         sprites.ReadAhead([Icon, .. Game.SlowSprites]);
-        using var fonts = Fonts.FindJapanese();
+        using var fonts = Fonts.Load(assets);
         using var window = new GameWindow(Name, Canvas.Size);
         using var audio = new SdlAudio(assets);
-        var settings = Settings.Load(folder.Path, Console.Error);
+        var settings = Settings.Load(folder.Path, assets, Console.Error);
         var notifications = new LocalPushNotification(time);
+        var saveFile = new SaveFile(Path.Combine(folder.Path, "save.json"));
+        saveFile.RemoveDrafts();
 
         var game = new Game(new GameServices
         {
@@ -38,7 +40,7 @@ internal static class DesktopGame
             Random = new Random(),
             Sprites = sprites,
             Fonts = fonts,
-            SaveFile = new SaveFile(Path.Combine(folder.Path, "save.json")),
+            SaveFile = saveFile,
             Audio = audio,
             Notifications = notifications,
             Analytics = new FileAnalytics(folder.Path, time),
@@ -51,7 +53,7 @@ internal static class DesktopGame
         if (sprites.Get(Icon, new SKSizeI(256, 256), SKColors.White) is { } icon)
             window.SetIcon(icon.Bitmap);
         new FrameLoop(window, game.Stage).Run(notifications.FireDue);
-        if (game.IsUnsaved)
-            throw new PlatformException($"The game could not be saved. Check that {folder.Path} can be written and has room.");
+        if (game.SaveFailure is { } failure)
+            throw new PlatformException($"The game could not be saved. {failure.Message}", failure);
     }
 }

@@ -13,16 +13,28 @@ public sealed class MemorySaveFile : ISaveFile
 
     public byte[]? Contents { get; set; }
 
+    public byte[]? PreviousContents { get; set; }
+
     public int Writes { get; private set; }
 
-    public bool IsFull { get; set; }
+    /// <summary>What the file system refuses each write with, or null while writes succeed.</summary>
+    public FileFault? Fault { get; set; }
+
+    public bool IsFull
+    {
+        get => Fault == FileFault.NoSpace;
+        set => Fault = value ? FileFault.NoSpace : null;
+    }
 
     public byte[]? Read() => Contents;
 
+    public byte[]? ReadPrevious() => PreviousContents;
+
     public void Write(ReadOnlySpan<byte> contents)
     {
-        if (IsFull)
-            throw new IOException("No space left on device");
+        if (Fault is { } fault)
+            throw new FileWriteException(fault, fault == FileFault.InTheWay ? Path + ".tmp" : Path, new IOException("Input/output error"));
+        PreviousContents = Contents ?? contents.ToArray();
         Contents = contents.ToArray();
         Writes++;
         Written?.Invoke();

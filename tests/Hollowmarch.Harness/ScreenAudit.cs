@@ -17,6 +17,7 @@ public static class ScreenAudit
         [
             .. game.Stage.Sprites.Missing.Select(path => $"no sprite {path}"),
             .. game.Desktop.Played.Distinct().Where(clip => !TestGame.Assets.Has(clip + ".ogg")).Select(clip => $"no sound {clip}"),
+            .. labels.SelectMany(label => game.Stage.Fonts.Missing(label.Shown).Select(letter => $"\"{label.Shown}\" has {letter}, which the font lacks")),
             .. labels.Where(IsTooSmall).Select(label => $"\"{label.Shown}\" shrank from {label.Style.Size} to {label.ShownSize}"),
             .. labels.Where(SticksOut).Select(label => $"\"{label.Shown}\" sticks out of its sheet, its control or the canvas"),
             .. from pair in labels.Index()

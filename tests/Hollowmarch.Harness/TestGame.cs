@@ -25,7 +25,7 @@ public sealed class TestGame
             Time = Time,
             Random = random ?? new Random(1),
             Sprites = new Sprites(Assets),
-            Fonts = Fonts.FindJapanese(),
+            Fonts = Fonts.Load(Assets),
             SaveFile = Save,
             Audio = Desktop,
             Notifications = Desktop,

@@ -20,10 +20,20 @@ public class KillTests
             saver.Kill();
             int done = int.Parse((reports + saver.Finish().Output).Split('\n')[^2]);
 
-            var state = new GameState();
-            Assert.True(new SaveKeeper(state, new SaveFile(folder["save.json"])).LoadGameData());
+            var state = Loaded(folder["save.json"]);
             Assert.InRange(state.g_loginCnt, done, done + 1);
-            Assert.Equal(state.g_loginCnt, state.g_tmplistData[2, 4, 499]);
+
+            // The copy is the save before, or the same one when the kill came between the two renames.
+            var previous = Loaded(folder["save.previous.json"]);
+            Assert.InRange(previous.g_loginCnt, state.g_loginCnt - 1, state.g_loginCnt);
         }
+    }
+
+    private static GameState Loaded(string path)
+    {
+        var state = new GameState();
+        Assert.True(new SaveKeeper(state, new SaveFile(path)).LoadGameData());
+        Assert.Equal(state.g_loginCnt, state.g_tmplistData[2, 4, 499]);
+        return state;
     }
 }

@@ -57,11 +57,6 @@ public sealed class RealWindowTests : IDisposable
             AssertOneLine(game, "--help");
         using (var game = new Child(Desktop.RunScript, ["--data-dir", folder.Path]))
             AssertOneLine(game, "No display");
-
-        File.WriteAllText(folder["fonts.conf"], "<fontconfig/>");
-        string program = TestGame.Assets.PathOf("../src/Hollowmarch/bin/Release/net10.0/Hollowmarch.dll");
-        using (var game = new Child("env", [$"FONTCONFIG_FILE={folder["fonts.conf"]}", "dotnet", program, "--data-dir", folder.Path]))
-            AssertOneLine(game, "No Japanese font");
     }
 
     public void Dispose() => folder.Dispose();

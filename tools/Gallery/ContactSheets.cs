@@ -27,7 +27,8 @@ internal static class ContactSheets
         var sheet = new SKBitmap(Columns * Cell.Width, (paths.Length + Columns - 1) / Columns * Cell.Height);
         using var sprites = new Sprites(TestGame.Assets);
         using var canvas = new SKCanvas(sheet);
-        using var font = new SKFont(SKTypeface.Default, 16);
+        using var letters = SKTypeface.FromFile(TestGame.Assets.PathOf(Fonts.Asset));
+        using var font = new SKFont(letters, 16);
         using var ink = new SKPaint { IsAntialias = true };
         canvas.Clear(0xfffff6e0);
         using var dusk = new SKPaint { Color = 0xff40355c };

@@ -1,12 +1,10 @@
 """What render.py and measure.py share: the scores, the levels and the meters."""
 
-import math
 import re
 import subprocess
 from array import array
 from dataclasses import dataclass
 from fractions import Fraction
-from itertools import accumulate
 from pathlib import Path
 
 HERE = Path(__file__).resolve().parent
@@ -14,11 +12,15 @@ ASSETS = HERE.parent.parent / "assets" / "sound"
 RATE = 44100
 CHANNELS = {"bgm": 2, "se": 1, "cv": 1}
 
-# The game mixes at unity gain, so the ceilings of music, two effects and a voice add up to under 1.
-CEILING = {"bgm": 0.20, "se": 0.29, "cv": 0.21}
-LOUDNESS = {"bgm": -31.0, "se": -22.0, "cv": -23.5}
+# Loudness in LUFS: of a whole piece of music, or of a clip's loudest 400 ms. The mix limits what the channels
+# add up to, so the files are as loud as a shipped game's, with true peaks at CEILING at most.
+MUSIC_LOUDNESS = -23.0
+LOUDNESS = {"bgm": MUSIC_LOUDNESS, "se": -15.0, "cv": -16.5}
 SOFT_KEYS = ("select", "cancel")
-SOFT_LOUDNESS = -25.0
+SOFT_LOUDNESS = -19.0
+CEILING = -1.0
+# How far above the music a clip may stand, and still be heard over it without drowning it.
+ABOVE_MUSIC = (0.0, 12.0)
 
 
 @dataclass
@@ -94,10 +96,6 @@ def process(samples, channels, effects):
     return array("f", run("sox", "-V1", *raw(channels), *raw(channels), *effects.split(), data=samples.tobytes()))
 
 
-def decibels(amplitude):
-    return 20 * math.log10(max(amplitude, 1e-9))
-
-
 def peak(samples):
     return max(map(abs, samples))
 
@@ -108,11 +106,34 @@ def onset(samples):
     return next(i for i, sample in enumerate(samples) if abs(sample) >= floor)
 
 
-def loudness(samples, group):
-    """Roughly K-weighted RMS in dBFS: of a whole piece of music, or of a clip's loudest 200 ms."""
-    weighted = process(samples, CHANNELS[group], "highpass 38 0.5q treble 4 1500 0.707q")
-    if group == "bgm":
-        return decibels(math.sqrt(sum(x * x for x in weighted) / len(weighted)))
-    window = RATE // 5
-    energy = [0.0] * window + list(accumulate(x * x for x in weighted))
-    return decibels(math.sqrt(max(b - a for a, b in zip(energy, energy[window:])) / window))
+@dataclass
+class Loudness:
+    integrated: float
+    true_peak: float
+    momentary: float
+
+    def of(self, group):
+        """The figure that a file of the group is levelled by."""
+        return self.integrated if group == "bgm" else self.momentary
+
+
+def loudness(source, group):
+    """Meters a file, or interleaved samples, by ITU-R BS.1770 in ffmpeg's ebur128 filter.
+
+    A mono clip plays on both speakers, so it counts as dual mono. A clip is followed by 400 ms of silence, so that
+    even one shorter than the meter's window has a momentary loudness.
+    """
+    channels = CHANNELS[group]
+    data, fed = b"", ["-i", source]
+    if isinstance(source, array):
+        data, fed = source.tobytes(), ["-f", "f32le", "-ar", RATE, "-ac", channels, "-i", "-"]
+    meter = f"ebur128=peak=true:framelog=verbose:dualmono={str(channels == 1).lower()}"
+    filters = meter if group == "bgm" else f"apad=pad_dur=0.4,{meter}"
+    command = ["ffmpeg", "-hide_banner", "-nostats", "-v", "verbose", *fed, "-af", filters, "-f", "null", "-"]
+    log = subprocess.run([str(word) for word in command], input=data, capture_output=True, check=True).stderr.decode()
+    frames, summary = log.rsplit("Summary:", 1)
+    momentary = max(float(m) for m in re.findall(r"\bM:\s*(\S+)", frames))
+    return Loudness(
+        integrated=float(re.search(r"I:\s*(-?[\d.]+) LUFS", summary)[1]),
+        true_peak=float(re.search(r"Peak:\s*(\S+) dBFS", summary)[1]),
+        momentary=momentary)

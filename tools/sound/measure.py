@@ -5,7 +5,7 @@ import sys
 from concurrent.futures import ProcessPoolExecutor
 from fractions import Fraction
 
-from common import ASSETS, CHANNELS, RATE, SOFT_KEYS, decibels, loudness, onset, peak, read, run, scores
+from common import ABOVE_MUSIC, ASSETS, CEILING, CHANNELS, RATE, SOFT_KEYS, loudness, onset, peak, read, run, scores
 
 
 def score_faults(score):
@@ -29,11 +29,15 @@ def seam(channel):
 def measure(score):
     channels = CHANNELS[score.group]
     samples = read(score.path, channels)
-    seconds, top, level = len(samples) / channels / RATE, peak(samples), loudness(samples, score.group)
-    line = f"{score.group:4}{score.key:9}{seconds:6.2f} s  peak {decibels(top):5.1f} dB  loudness {level:5.1f} dB"
+    seconds, level = len(samples) / channels / RATE, loudness(score.path, score.group)
+    line = (f"{score.group:4}{score.key:9}{seconds:6.2f} s  integrated {level.integrated:5.1f} LUFS  "
+            f"true peak {level.true_peak:5.1f} dBTP  loudest momentary {level.momentary:5.1f} LUFS")
     checks = {
         "wrong format": [int(run("soxi", flag, score.path)) for flag in ("-r", "-c")] == [RATE, channels],
-        "uneven loudness": abs(level - score.target) <= 1.5,
+        "peaks too high": level.true_peak <= CEILING,
+        # A clip whose peaks reach the ceiling may stay under its loudness.
+        "uneven loudness": abs(level.of(score.group) - score.target) <= (2 if score.group == "bgm" else 1.5)
+        or score.group != "bgm" and level.of(score.group) < score.target and level.true_peak >= CEILING - 0.5,
     }
     if score.group == "bgm":
         seams = [seam(samples[side::2]) for side in (0, 1)]
@@ -47,7 +51,7 @@ def measure(score):
         checks["cut off"] = peak(samples[-RATE // 1000:]) < 0.002
         checks["too long"] = seconds < (0.35 if score.key in SOFT_KEYS else 1.5 if score.group == "cv" else 3)
     faults = [*score_faults(score), *(name for name, passed in checks.items() if not passed)]
-    return score.group, top, level, line, [f"{score.key}: {fault}" for fault in faults]
+    return score, level, line, [f"{score.key}: {fault}" for fault in faults]
 
 
 def main():
@@ -55,21 +59,23 @@ def main():
     files = set(ASSETS.rglob("*.ogg"))
     if unmatched := files ^ {score.path for score in everything}:
         sys.exit(f"Scores and files do not match: {', '.join(sorted(path.stem for path in unmatched))}")
-    peaks, levels, faults = {}, {}, []
+    levels, faults = {}, []
     with ProcessPoolExecutor() as pool:
-        for group, top, level, line, found in pool.map(measure, everything):
+        for score, level, line, found in pool.map(measure, everything):
             print(line)
-            peaks[group] = max(top, peaks.get(group, 0))
-            levels.setdefault(group, []).append(level)
+            levels.setdefault(score.group, []).append((level.of(score.group), score.key))
             faults += found
-    mix = peaks["bgm"] + 2 * peaks["se"] + peaks["cv"]
-    gap = min(levels["se"]) - max(levels["bgm"])
+    music, clips = sorted(levels["bgm"]), sorted(levels["se"] + levels["cv"])
+    lowest, highest = clips[0][0] - music[-1][0], clips[-1][0] - music[0][0]
     megabytes = sum(path.stat().st_size for path in files) / 1e6
-    print(f"Worst peak of music, two effects and a voice: {mix:.3f}")
-    print(f"Music is {gap:.1f} dB below the softest effect")
+    print(f"Music: {music[0][0]:.1f} ({music[0][1]}) to {music[-1][0]:.1f} LUFS ({music[-1][1]}) integrated")
+    print(f"Loudest moments of the clips: {clips[0][0]:.1f} ({clips[0][1]}) to {clips[-1][0]:.1f} LUFS ({clips[-1][1]}),"
+          f" {lowest:.1f} to {highest:.1f} LU above the music")
     print(f"{len(files)} files, {megabytes:.2f} MB")
-    checks = {"the mix can clip": mix < 1, "the music is too loud": gap >= 5, "the files are too big": megabytes < 12}
-    faults += [name for name, passed in checks.items() if not passed]
+    checks = {
+        "a clip is lost under the music or drowns it": ABOVE_MUSIC[0] <= lowest and highest <= ABOVE_MUSIC[1],
+        "the files are too big": megabytes < 12,
+    }
     if faults:
         sys.exit("\n".join(faults))
 

@@ -10,10 +10,12 @@ from array import array
 from concurrent.futures import ProcessPoolExecutor
 from pathlib import Path
 
-from common import CEILING, CHANNELS, RATE, loudness, onset, peak, process, raw, read, run, scores
+from common import CEILING, CHANNELS, RATE, loudness, onset, process, raw, read, run, scores
 
 BANK = os.environ.get("SOUNDFONT", "/usr/share/sounds/sf2/FluidR3_GM.sf2")
 REVERB_SEND = {"bgm": 70, "se": 25, "cv": 0}
+# Room under the ceiling for the encoder's overshoot, in dB.
+HEADROOM = 0.5
 
 # Each speaker's General MIDI program, transposition in semitones, and the sox effects that colour it.
 OOH, BREATHY = 53, 54
@@ -76,11 +78,8 @@ def clip(score):
     return process(samples, 1, f"fade h 0.001 reverse fade h {fade:.3f} reverse")
 
 
-def render(score):
-    samples = music(score) if score.group == "bgm" else clip(score)
-    gain = 10 ** ((score.target - loudness(samples, score.group)) / 20)
-    # Leave room for the encoder's overshoot.
-    gain = min(gain, 0.96 * CEILING[score.group] / peak(samples))
+def encode(score, samples, decibels):
+    gain = 10 ** (decibels / 20)
     samples = array("f", (x * gain for x in samples))
     score.path.parent.mkdir(parents=True, exist_ok=True)
     with tempfile.TemporaryDirectory() as folder:
@@ -88,6 +87,18 @@ def render(score):
         run("sox", "-D", *raw(CHANNELS[score.group]), "-b", 16, wave, data=samples.tobytes())
         # A fixed serial number keeps an unchanged score's file unchanged.
         run("oggenc", "-Q", "-q", 5, "--serial", zlib.crc32(score.key.encode()) >> 1, "-o", score.path, wave)
+    return loudness(score.path, score.group)
+
+
+def render(score):
+    """Levels the performance to its loudness, under the ceiling, and encodes it."""
+    samples = music(score) if score.group == "bgm" else clip(score)
+    level = loudness(samples, score.group)
+    gain = min(score.target - level.of(score.group), CEILING - HEADROOM - level.true_peak)
+    encoded = encode(score, samples, gain)
+    # The encoder moves the peaks a little: lower the gain by what it overshot, and encode once more.
+    if encoded.true_peak > CEILING - 0.1:
+        encode(score, samples, gain - (encoded.true_peak - CEILING + HEADROOM))
     return score.key
 
 

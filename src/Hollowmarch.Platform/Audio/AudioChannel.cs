@@ -13,7 +13,11 @@ internal sealed unsafe class AudioChannel : IDisposable
     private readonly float[] samples = new float[SamplesAtOnce];
     private ClipReader? clip;
 
-    public AudioChannel(SDL_AudioDeviceID device) => SDL_BindAudioStream(device, stream);
+    public AudioChannel(SDL_AudioDeviceID device, float gain)
+    {
+        SDL_SetAudioStreamGain(stream, gain);
+        SDL_BindAudioStream(device, stream);
+    }
 
     public bool IsDecoding => clip is not null;
 

@@ -13,9 +13,9 @@ internal sealed class AudioFeeder : IDisposable
     private readonly Request?[] requests;
     private volatile bool closing;
 
-    public AudioFeeder(SDL_AudioDeviceID device, int channelCount)
+    public AudioFeeder(SDL_AudioDeviceID device, int channelCount, float channelGain)
     {
-        channels = [.. Enumerable.Range(0, channelCount).Select(_ => new AudioChannel(device))];
+        channels = [.. Enumerable.Range(0, channelCount).Select(_ => new AudioChannel(device, channelGain))];
         requests = new Request?[channelCount];
         thread = new Thread(Run) { Name = "Audio feeder", IsBackground = true };
         thread.Start();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Hollowmarch.Platform.Storage;
 using SDL;
 using static SDL.SDL3;
@@ -5,6 +7,10 @@ using static SDL.SDL3;
 namespace Hollowmarch.Platform.Audio;
 
 /// <summary>Plays the shipped clips on the default sound device, or nothing when there is none.</summary>
+/// <remarks>
+/// SDL's mixer clips every partial sum of the channels at full scale, so each channel enters it at a quarter, and the
+/// limiter, which SDL hands the sum to, brings them back up.
+/// </remarks>
 public sealed class SdlAudio : IAudio, IDisposable
 {
     public const int ChannelCount = 4;
@@ -13,6 +19,7 @@ public sealed class SdlAudio : IAudio, IDisposable
     private readonly bool initialised;
     private readonly SDL_AudioDeviceID device;
     private readonly AudioFeeder? feeder;
+    private GCHandle limiter;
 
     public unsafe SdlAudio(AssetFolder assets)
     {
@@ -21,8 +28,12 @@ public sealed class SdlAudio : IAudio, IDisposable
         if (initialised)
             device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
 
-        if (device != 0)
-            feeder = new AudioFeeder(device, ChannelCount);
+        if (device == 0)
+            return;
+
+        limiter = GCHandle.Alloc(new MixLimiter(gain: ChannelCount));
+        SDL_SetAudioPostmixCallback(device, &Limit, GCHandle.ToIntPtr(limiter));
+        feeder = new AudioFeeder(device, ChannelCount, channelGain: 1f / ChannelCount);
     }
 
     public void Play(int channel, string clip, bool loop) => feeder?.Play(channel, assets.PathOf(clip + ".ogg"), loop);
@@ -41,9 +52,14 @@ public sealed class SdlAudio : IAudio, IDisposable
         {
             feeder.Dispose();
             SDL_CloseAudioDevice(device);
+            limiter.Free();
         }
 
         if (initialised)
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void Limit(nint limiter, SDL_AudioSpec* spec, float* buffer, int bytes) =>
+        ((MixLimiter)GCHandle.FromIntPtr(limiter).Target!).Process(new Span<float>(buffer, bytes / sizeof(float)), spec->channels, spec->freq);
 }

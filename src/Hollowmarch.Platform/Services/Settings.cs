@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Hollowmarch.Platform.Storage;
 
@@ -8,16 +9,22 @@ public sealed record Settings(IReadOnlyDictionary<string, Uri> Pages, string AdU
 {
     public const string FileName = "settings.json";
 
+    /// <summary>Far more than any settings need, and little enough to read at start without a pause.</summary>
+    public const int LargestFile = 1 << 20;
+
     public static Settings Default { get; } = new(new Dictionary<string, Uri>(), "local");
 
-    /// <summary>Reads the folder's settings. A bad file is named on <paramref name="errors"/> and gives the defaults.</summary>
-    public static Settings Load(string folder, TextWriter errors)
+    /// <summary>
+    /// Reads the folder's settings. Only the game's own pages, those in <paramref name="assets"/>, can be set. A bad file
+    /// is named on <paramref name="errors"/> and gives the defaults.
+    /// </summary>
+    public static Settings Load(string folder, AssetFolder assets, TextWriter errors)
     {
         string path = Path.Combine(folder, FileName);
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
-            return document.RootElement.EnumerateObject().Aggregate(Default, Apply);
+            using var document = JsonDocument.Parse(Contents(path));
+            return document.RootElement.EnumerateObject().Aggregate(Default, (settings, setting) => Apply(settings, setting, assets));
         }
         catch (FileNotFoundException)
         {
@@ -30,15 +37,33 @@ public sealed record Settings(IReadOnlyDictionary<string, Uri> Pages, string AdU
         }
     }
 
-    private static Settings Apply(Settings settings, JsonProperty setting) => setting.Name switch
+    private static byte[] Contents(string path)
     {
-        "adUnitId" => settings with { AdUnitId = setting.Value.GetString() ?? Default.AdUnitId },
-        "pages" => settings with { Pages = setting.Value.EnumerateObject().ToDictionary(page => page.Name, AddressOf) },
+        using var file = File.OpenRead(path);
+        if (file.Length > LargestFile)
+            throw new FormatException($"It holds {file.Length} bytes, and settings may hold no more than {LargestFile}.");
+
+        byte[] contents = new byte[file.Length];
+        file.ReadExactly(contents);
+        return contents.AsSpan().StartsWith(Encoding.UTF8.Preamble)
+            ? throw new FormatException("It starts with a byte-order mark. Save it as UTF-8 without one.")
+            : contents;
+    }
+
+    private static Settings Apply(Settings settings, JsonProperty setting, AssetFolder assets) => setting.Name switch
+    {
+        "adUnitId" => settings with { AdUnitId = setting.Value.GetString() ?? throw new FormatException("'adUnitId' is null; leave it out for the default.") },
+        "pages" => settings with { Pages = setting.Value.EnumerateObject().ToDictionary(page => page.Name, page => AddressOf(page, assets)) },
         _ => throw new FormatException($"'{setting.Name}' is not a setting; there are 'adUnitId' and 'pages'."),
     };
 
-    private static Uri AddressOf(JsonProperty page) =>
-        Uri.TryCreate(page.Value.GetString(), UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "file"
+    private static Uri AddressOf(JsonProperty page, AssetFolder assets)
+    {
+        if (!assets.Has(WebPages.AssetOf(page.Name)))
+            throw new FormatException($"The game has no page '{page.Name}'; there are pages such as 'privacy.en' and 'terms.ja'.");
+
+        return Uri.TryCreate(page.Value.GetString(), UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "file"
             ? address
             : throw new FormatException($"The page '{page.Name}' needs an http, https or file address.");
+    }
 }

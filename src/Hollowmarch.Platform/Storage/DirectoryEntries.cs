@@ -1,29 +1,51 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 
 namespace Hollowmarch.Platform.Storage;
 
 /// <summary>Makes a rename survive a power cut on Unix. The runtime cannot open a directory, so this asks the C library.</summary>
+[UnsupportedOSPlatform("windows")]
 internal static partial class DirectoryEntries
 {
     private const int ReadOnly = 0;
+    private const int MacFullSync = 51;
 
-    /// <summary>Does what the file system allows: some cannot flush a directory, and the rename stands either way.</summary>
+    /// <exception cref="IOException">The folder could not be opened, flushed or closed.</exception>
     public static void Flush(string directory)
     {
         int descriptor = Open(directory, ReadOnly);
         if (descriptor < 0)
-            return;
+            throw Errno.Last(directory);
 
-        _ = Sync(descriptor);
-        _ = Close(descriptor);
+        // Some file systems cannot flush a directory at all, and the rename stands on them either way.
+        if (FullSync(descriptor) < 0 && !CannotFlushFolders(Marshal.GetLastPInvokeError()))
+        {
+            var failure = Errno.Last(directory);
+            _ = Close(descriptor);
+            throw failure;
+        }
+
+        if (Close(descriptor) < 0)
+            throw Errno.Last(directory);
     }
 
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
+    internal static bool CannotFlushFolders(int errno) =>
+        errno == Errno.Invalid || errno == Errno.NotSupported || errno == Errno.OperationNotSupported;
+
+    /// <summary>fsync, which on macOS reaches past the drive's cache where the file system allows.</summary>
+    internal static int FullSync(int descriptor) =>
+        OperatingSystem.IsMacOS() && Control(descriptor, MacFullSync) == 0 ? 0 : Sync(descriptor);
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
 
-    [LibraryImport("libc", EntryPoint = "fsync")]
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static partial int Sync(int descriptor);
 
-    [LibraryImport("libc", EntryPoint = "close")]
+    // fcntl takes more arguments, but the full sync reads none of them; passing none keeps the call right on arm64 too.
+    [LibraryImport("libc", EntryPoint = "fcntl", SetLastError = true)]
+    private static partial int Control(int descriptor, int command);
+
+    [LibraryImport("libc", EntryPoint = "close", SetLastError = true)]
     private static partial int Close(int descriptor);
 }

@@ -5,13 +5,17 @@ public interface ISaveFile
 {
     string Path { get; }
 
-    /// <summary>Where the contents from before the last write are kept.</summary>
+    /// <summary>Where the contents from before the last write are kept; after the very first write, a copy of them.</summary>
     string PreviousPath { get; }
 
     /// <summary>The contents, or null when nothing was ever written.</summary>
     /// <exception cref="IOException">The file is there but cannot be read.</exception>
     byte[]? Read();
 
-    /// <exception cref="IOException">The write failed; the old contents stand.</exception>
+    /// <summary>The previous copy's contents, or null when there is none.</summary>
+    /// <exception cref="IOException">The copy is there but cannot be read.</exception>
+    byte[]? ReadPrevious();
+
+    /// <exception cref="IOException">The write failed; the old contents stand. A refusal of the file system is a <see cref="FileWriteException"/>.</exception>
     void Write(ReadOnlySpan<byte> contents);
 }

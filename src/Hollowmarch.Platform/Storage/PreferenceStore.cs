@@ -30,13 +30,29 @@ public sealed class PreferenceStore(ISaveFile file, IReadOnlyList<PreferenceKey>
             if (file.Read() is { } contents)
                 Parse(contents, values);
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
+        catch (Exception e) when (IsDamage(e))
         {
             throw new IOException($"{file.Path} is damaged: {e.Message}", e);
         }
 
         unreadable = false;
         return values;
+    }
+
+    /// <summary>Whether the previous copy is there and would load.</summary>
+    public bool CanLoadPrevious()
+    {
+        try
+        {
+            if (file.ReadPrevious() is not { } contents)
+                return false;
+            Parse(contents, new double?[keys.Count]);
+            return true;
+        }
+        catch (Exception e) when (e is IOException || IsDamage(e))
+        {
+            return false;
+        }
     }
 
     /// <exception cref="IOException">Nothing was written; the old contents stand.</exception>
@@ -52,6 +68,8 @@ public sealed class PreferenceStore(ISaveFile file, IReadOnlyList<PreferenceKey>
         buffer.Write("}"u8);
         file.Write(buffer.WrittenSpan);
     }
+
+    private static bool IsDamage(Exception e) => e is JsonException or InvalidOperationException or FormatException;
 
     private static byte[] LabelOf(PreferenceKey key, int position) =>
         Encoding.UTF8.GetBytes($"{(position > 0 ? "," : "")}\"{JsonEncodedText.Encode(key.Name)}\":");

@@ -1,19 +1,89 @@
 namespace Hollowmarch.Platform.Storage;
 
-/// <summary>A file on disk whose new contents are written beside it and then renamed over it.</summary>
-public sealed class SaveFile(string path) : ISaveFile
+/// <summary>
+/// A file on disk whose new contents are written beside it and then renamed over it. Every step puts a whole file under a
+/// name, so from the first write on both the file and its previous copy hold whole contents at every instant.
+/// </summary>
+public sealed class SaveFile : ISaveFile
 {
-    public string Path { get; } = System.IO.Path.GetFullPath(path);
+    private readonly FileSystem files;
+
+    public SaveFile(string path)
+        : this(path, FileSystem.Native)
+    {
+    }
+
+    internal SaveFile(string path, FileSystem files)
+    {
+        Path = System.IO.Path.GetFullPath(path);
+        this.files = files;
+    }
+
+    public string Path { get; }
 
     public string PreviousPath => System.IO.Path.ChangeExtension(Path, ".previous" + System.IO.Path.GetExtension(Path));
 
     private string DraftPath => Path + ".tmp";
 
-    public byte[]? Read()
+    private string PreviousDraftPath => PreviousPath + ".tmp";
+
+    private string[] Names => [DraftPath, Path, PreviousDraftPath, PreviousPath];
+
+    public byte[]? Read() => ReadAt(Path);
+
+    public byte[]? ReadPrevious() => ReadAt(PreviousPath);
+
+    public void Write(ReadOnlySpan<byte> contents)
     {
         try
         {
-            return File.ReadAllBytes(Path);
+            files.WriteThrough(DraftPath, contents);
+            files.Delete(PreviousDraftPath);
+
+            // The first write's copy is a file of its own: a second name for the same file would make the next
+            // rename over it do nothing.
+            if (files.Exists(Path))
+                files.Duplicate(Path, PreviousDraftPath);
+            else
+                files.WriteThrough(PreviousDraftPath, contents);
+
+            files.Rename(PreviousDraftPath, PreviousPath);
+            files.Rename(DraftPath, Path);
+            files.FlushFolder(System.IO.Path.GetDirectoryName(Path)!);
+        }
+        catch (Exception e) when (FileErrors.Covers(e))
+        {
+            // A folder in the way reads as a refused permission on some systems, so it is looked for first.
+            throw Names.FirstOrDefault(Directory.Exists) is { } folder
+                ? new FileWriteException(FileFault.InTheWay, folder, e)
+                : new FileWriteException(FileErrors.FaultOf(e), Path, e);
+        }
+    }
+
+    /// <summary>
+    /// Removes what a write cut short by a crash or a full disk left behind. Call it before the first write; it never
+    /// touches the file or its previous copy. A draft that cannot be removed stays, and the next write says why.
+    /// </summary>
+    public void RemoveDrafts()
+    {
+        foreach (string draft in (string[])[DraftPath, PreviousDraftPath])
+        {
+            try
+            {
+                if (files.Exists(draft))
+                    files.Delete(draft);
+            }
+            catch (Exception e) when (FileErrors.Covers(e))
+            {
+            }
+        }
+    }
+
+    private static byte[]? ReadAt(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
         }
         catch (FileNotFoundException)
         {
@@ -23,44 +93,5 @@ public sealed class SaveFile(string path) : ISaveFile
         {
             throw new IOException(e.Message, e);
         }
-    }
-
-    public void Write(ReadOnlySpan<byte> contents)
-    {
-        try
-        {
-            // Writing through reports a failure of the disk, which FileStream.Flush(true) can hide.
-            using (var draft = File.OpenHandle(DraftPath, FileMode.Create, FileAccess.Write, options: FileOptions.WriteThrough))
-                RandomAccess.Write(draft, contents, fileOffset: 0);
-
-            if (OperatingSystem.IsWindows())
-                PublishOnWindows();
-            else
-                PublishOnUnix();
-        }
-        catch (Exception e) when (FileErrors.Covers(e))
-        {
-            throw new IOException($"Cannot write {Path}: {e.Message}", e);
-        }
-    }
-
-    private void PublishOnUnix()
-    {
-        // Here Replace links the old contents to their second name and then renames, so the file is never missing.
-        if (File.Exists(Path))
-            File.Replace(DraftPath, Path, PreviousPath);
-        else
-            File.Move(DraftPath, Path, overwrite: true);
-
-        DirectoryEntries.Flush(System.IO.Path.GetDirectoryName(Path)!);
-    }
-
-    private void PublishOnWindows()
-    {
-        // Here Replace would move the old file away first, and a crash at that instant would leave no save.
-        if (File.Exists(Path))
-            File.Copy(Path, PreviousPath, overwrite: true);
-
-        File.Move(DraftPath, Path, overwrite: true);
     }
 }

@@ -1,6 +1,8 @@
+using Hollowmarch.Platform.Storage;
+
 namespace Hollowmarch.Platform.Ui;
 
-/// <summary>The system's bold Japanese sans, and the measuring of text set in it.</summary>
+/// <summary>The bold Japanese sans that the game ships, and the measuring of text set in it.</summary>
 public sealed class Fonts : IDisposable
 {
     /// <summary>From the visual middle of a line down to its baseline, as a share of the size.</summary>
@@ -9,28 +11,32 @@ public sealed class Fonts : IDisposable
     private const float MeasuringSize = 100;
     private const int MostLayoutsKept = 2048;
 
-    private static readonly string[] Families = ["Noto Sans CJK JP", "Noto Sans JP", "Hiragino Sans", "Yu Gothic", "Meiryo"];
+    /// <summary>The font among the assets. It holds only the letters that the game's texts use.</summary>
+    public const string Asset = "fonts/NotoSansCJKjp-Bold.otf";
 
+    private readonly SKTypeface typeface;
     private readonly SKFont font;
     private readonly Dictionary<TextRequest, TextLayout> layouts = [];
 
-    private Fonts(SKTypeface typeface) =>
-        font = new SKFont(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
-
-    /// <exception cref="PlatformException">None of the known families is installed.</exception>
-    public static Fonts FindJapanese()
+    private Fonts(SKTypeface typeface)
     {
-        foreach (string family in Families)
-        {
-            if (SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } typeface && typeface.FamilyName == family)
-                return new Fonts(typeface);
-        }
-
-        throw new PlatformException(
-            "No Japanese font was found. Install Noto Sans CJK JP (on Debian or Ubuntu: apt install fonts-noto-cjk).");
+        this.typeface = typeface;
+        font = new SKFont(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
     }
 
-    public void Dispose() => font.Dispose();
+    /// <exception cref="PlatformException">The font is missing from the assets or cannot be read.</exception>
+    public static Fonts Load(AssetFolder assets) =>
+        new(SKTypeface.FromFile(assets.PathOf(Asset))
+            ?? throw new PlatformException($"The game's font {assets.PathOf(Asset)} is missing or damaged."));
+
+    /// <summary>Whether the font can draw the character; a line break and other controls need no glyph.</summary>
+    public bool Has(int codePoint) => codePoint < ' ' || font.ContainsGlyph(codePoint);
+
+    public void Dispose()
+    {
+        font.Dispose();
+        typeface.Dispose();
+    }
 
     internal SKFont At(float size)
     {

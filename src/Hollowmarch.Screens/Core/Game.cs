@@ -56,4 +56,7 @@ public sealed class Game
 
     /// <summary>Whether the last save failed, so that the state is newer than the file.</summary>
     public bool IsUnsaved { get; internal set; }
+
+    /// <summary>Why the last save failed, or null when it succeeded.</summary>
+    public IOException? SaveFailure => IsUnsaved ? Saves.LastFailure : null;
 }

@@ -6,7 +6,10 @@ using Hollowmarch.Screens.Story;
 
 namespace Hollowmarch.Screens.Core;
 
-/// <summary>The main scene: assembles the six tabs between the header and the tab row, and switches among them.</summary>
+/// <summary>
+/// The main scene: assembles the six tabs between the header and the tab row, and switches among them. The menu and the
+/// missions open from the header over any tab.
+/// </summary>
 internal sealed class GameControll : PlayScene
 {
     public const string Music = "field01";
@@ -30,22 +33,16 @@ internal sealed class GameControll : PlayScene
 
         missions = new Missions(state);
         missionBook = new MissionControll(context, missions);
-        var missionButton = new Stack
+        var missionButton = new FrameButton(HomeTexts.Mission, "Image/common/menu_mission", ButtonMission)
         {
-            new Button(HomeTexts.Mission, ButtonMission, ButtonKind.Secondary, "Image/common/menu_mission").Tall(108),
-            new Badge(missions.CheckMissionCoution),
+            new Badge(missions.CheckMissionCoution).Inset(top: -6, right: -8),
         };
+        var configButton = new FrameButton(HomeTexts.Config, "Image/common/menu_config", ButtonMenu);
         talk = new TalkControll(context, map, MoveMap, missionButton);
-
-        var home = new HomeControll(context, clock, HeroChanged)
-        {
-            new Button(HomeTexts.Config, ButtonMenu, ButtonKind.Secondary, "Image/common/menu_config").CentredAt(-350, 745, 330, 108),
-            missionButton.CentredAt(350, 745, 330, 108),
-        };
 
         tabs = new()
         {
-            [Gamen.Home] = home,
+            [Gamen.Home] = new HomeControll(context, clock, HeroChanged),
             [Gamen.State] = new StateControll(context, clock),
             [Gamen.Map] = map,
             [Gamen.Story] = new StoryControll(context, talk),
@@ -53,7 +50,7 @@ internal sealed class GameControll : PlayScene
             [Gamen.Kajiya] = new KajiyaControll(context),
         };
         context.Layers.Content.Add(tabs.Select(tab => tab.Value.ShownWhen(() => state.g_selectGamen == tab.Key)));
-        context.Layers.Chrome.Add([new PurseBar(state), new TabRow(state, ButtonTab, tab => tabs[tab].CheckCoution())]);
+        context.Layers.Chrome.Add([new PurseBar(state, configButton, missionButton), new TabRow(state, ButtonTab, tab => tabs[tab].CheckCoution())]);
     }
 
     public override void Foresee(Action<Widget> rehearse)

@@ -10,7 +10,11 @@ public sealed class SaveKeeper(GameState state, ISaveFile file)
 
     public string Path => file.Path;
 
-    public string PreviousPath => file.PreviousPath;
+    /// <summary>The previous copy, if it is there and would load; else null.</summary>
+    public string? ReadablePreviousPath => store.CanLoadPrevious() ? file.PreviousPath : null;
+
+    /// <summary>Why the last save failed, or null when it succeeded.</summary>
+    public IOException? LastFailure { get; private set; }
 
     /// <summary>Returns false, with the state untouched, when the file is unreadable. It is then never saved over.</summary>
     public bool LoadGameData()
@@ -36,10 +40,12 @@ public sealed class SaveKeeper(GameState state, ISaveFile file)
         try
         {
             store.Save(values);
+            LastFailure = null;
             return true;
         }
-        catch (IOException)
+        catch (IOException e)
         {
+            LastFailure = e;
             return false;
         }
     }

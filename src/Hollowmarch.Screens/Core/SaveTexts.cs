@@ -1,15 +1,28 @@
+using Hollowmarch.Platform.Storage;
+
 namespace Hollowmarch.Screens.Core;
 
 /// <summary>What the player is told when the save cannot be written, read or trusted.</summary>
 internal static class SaveTexts
 {
-    public static Text Failed(string path) => new(
-        $"セーブに失敗しました\n前回のセーブデータは残っています\n空き容量と書き込み権限をご確認ください\n{path}",
-        $"The game could not be saved.\nYour last save is unharmed. Please check that there is room on the disk and that this file can be written:\n{path}");
+    /// <summary>The failure in the words of the system, so that the player knows what to mend.</summary>
+    public static Text Failed(IOException failure)
+    {
+        var (fault, subject, reason) = failure is FileWriteException refusal
+            ? (refusal.Fault, refusal.Subject, refusal.Reason)
+            : (FileFault.Other, "", failure.Message);
+        return new Text("セーブに失敗しました\n前回のセーブデータは残っています\n", "The game could not be saved.\nYour last save is unharmed. ")
+            + CauseOf(fault, reason) + (subject.Length > 0 ? $"\n{subject}" : "");
+    }
 
-    public static Text Unreadable(string path, string previousPath) => new(
-        $"セーブデータを読み込めません\n{path}\n\nゲームを終了し、ひとつ前のセーブデータで\n置き換えると復旧できます\n{previousPath}",
-        $"The save file cannot be read:\n{path}\n\nClose the game and replace it with the previous copy beside it:\n{previousPath}");
+    /// <summary>Names the previous copy only when it would help.</summary>
+    public static Text Unreadable(string path, string? previousPath) => previousPath is null
+        ? new(
+            $"セーブデータを読み込めません\n{path}\n\nひとつ前のセーブデータもありません",
+            $"The save file cannot be read:\n{path}\n\nThere is no previous copy to go back to.")
+        : new(
+            $"セーブデータを読み込めません\n{path}\n\nゲームを終了し、ひとつ前のセーブデータで\n置き換えると復旧できます\n{previousPath}",
+            $"The save file cannot be read:\n{path}\n\nClose the game and replace it with the previous copy beside it:\n{previousPath}");
 
     public static Text Invalid(int code, long value) => new Text(
         "アプリデータが不正です\n意図的なデータ改変は利用規約に基づき訴訟の対象となります\n心当たりのない場合は詳細をサポートメールまで送信願います\nErrCode:",
@@ -19,4 +32,13 @@ internal static class SaveTexts
     public static Text ClockBehind(DateTime saved) => new(
         $"時刻データが不正です\n{saved.Year}年{saved.Month}月{saved.Day}日\n{saved.Hour}時{saved.Minute}分\nまでアプリを停止します",
         $"Time data is invaild\nStop the application until\n{saved.Year}.{saved.Month}.{saved.Day}.{saved.Hour}.{saved.Minute}");
+
+    private static Text CauseOf(FileFault fault, string reason) => fault switch
+    {
+        FileFault.NoSpace => new("ディスクの空き容量が足りません", "The disk is full:"),
+        FileFault.ReadOnly => new("ディスクが読み取り専用です", "The disk is read-only:"),
+        FileFault.NoPermission => new("このファイルに書き込む権限がありません", "The game may not write this file:"),
+        FileFault.InTheWay => new("ファイルを置く場所にフォルダーがあります", "A folder stands where this file must go:"),
+        _ => new Text("システムからのエラー：", "The system said: ") + reason,
+    };
 }

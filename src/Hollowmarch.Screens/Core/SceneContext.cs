@@ -78,7 +78,7 @@ internal sealed class SceneContext
         bool wasUnsaved = game.IsUnsaved;
         game.IsUnsaved = !Saves.SaveGameData();
         if (game.IsUnsaved && !wasUnsaved)
-            saveNotice.Tell(SaveTexts.Failed(Saves.Path));
+            saveNotice.Tell(SaveTexts.Failed(Saves.LastFailure!));
     }
 
     public void SaveForPause()

@@ -1,3 +1,5 @@
+using Hollowmarch.Platform.Storage;
+
 namespace Hollowmarch.Harness;
 
 internal sealed class CoreShots : ShotList
@@ -8,6 +10,7 @@ internal sealed class CoreShots : ShotList
         new("title-language", language => new TestGame(device: language).Tap("Language")),
         new("title-terms", language => new TestGame(device: language).Tap("Start").Tap("Play after agreeing to the terms of use.")),
         new("title-unreadable", language => new TestGame(new MemorySaveFile { Contents = [] }, language)),
+        new("title-unreadable-previous", language => new TestGame(new MemorySaveFile { Contents = [], PreviousContents = "{}"u8.ToArray() }, language)),
         new("title-invalid", language => new TestGame(TestGame.SaveOf(s => s.g_yusyaLv[1] = 1000), language).Tap("Start")),
         new("title-clock", language => new TestGame(TestGame.SaveOf(s => s.g_systemTimer = 1_900_000_000), language).Tap("Start")),
         From("home", null, game => game),
@@ -17,5 +20,7 @@ internal sealed class CoreShots : ShotList
         From("home-clock-question", null, game => game.Tap("town clock").Tap("Dia")),
         From("home-ad", null, game => game.Tap("town clock").Tap("Watch ad").Tap("Yes").Wait(2)),
         From("home-save-failed", null, game => game.Do(g => g.Save.IsFull = true).PauseFor(TimeSpan.Zero)),
+        From("home-save-in-the-way", null, game => game.Do(g => g.Save.Fault = FileFault.InTheWay).PauseFor(TimeSpan.Zero)),
+        From("home-save-other", null, game => game.Do(g => g.Save.Fault = FileFault.Other).PauseFor(TimeSpan.Zero)),
     ];
 }

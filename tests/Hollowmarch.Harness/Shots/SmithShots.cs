@@ -9,6 +9,7 @@ internal sealed class SmithShots : ShotList
         From("smith", null, game => game.Tap("Smith")),
         From("smith-busy", Busy, game => game.Tap("Smith")),
         From("smith-collected", Busy, game => game.Tap("Smith").Tap("Slot 3")),
+        From("smith-first-locked", state => state.g_kajiyaState[Heroes.Ares, 0] = KajiyaState.Locked, game => game.Tap("Smith")),
         From("smith-menu", null, Menu),
         From("smith-menu-late", LateGame.SetUp, Menu),
         From("smith-order-blank", null, game => Menu(game).Tap("Strengthening")),

@@ -12,6 +12,7 @@ internal sealed class StoryShots : ShotList
         From("talk-blink", null, game => Scene(game, "Episode 1", taps: 1)),
         From("talk-hero", LateGame.SetUp, game => Scene(game.Tap("Leon"), "Episode 2", taps: 5)),
         From("talk-villager", LateGame.SetUp, game => Scene(game.Tap("Ellis"), "Episode 4", taps: 0)),
+        From("talk-bishop", LateGame.SetUp, game => Scene(game.Tap("Ellis"), "Episode 1", taps: 0)),
         From("story", null, game => game.Tap("Story")),
         From("story-later", null, game => game.Tap("Story").Tap("next page")),
         From("story-late", AllNew, game => game.Tap("Ellis").Tap("Story")),
@@ -29,6 +30,7 @@ internal sealed class StoryShots : ShotList
         From("mission-help-story", null, game => game.Tap("Mission").Tap("mission Story")),
         From("mission-help-alliance", null, game => game.Tap("Mission").Tap("mission Doumei")),
         From("mission-help-login", null, game => game.Tap("Mission").Tap("mission Login")),
+        From("mission-help-training", null, game => game.Tap("Mission").Tap("mission Kunren")),
     ];
 
     private static TestGame Scene(TestGame game, string entry, int taps) =>

@@ -9,6 +9,7 @@ namespace Hollowmarch.Platform.Tests.Audio;
 public sealed class SdlAudioTests : IDisposable
 {
     private const string Tone = "Audio/tone";
+    private const string Noise = "Audio/loud";
     private const int ToneLoudness = short.MaxValue / 4;
     private const int RecentSamples = 8192;
 
@@ -31,6 +32,19 @@ public sealed class SdlAudioTests : IDisposable
         WaitUntilHeard(loudness => loudness > ToneLoudness / 2);
         audio.Play(3, "Audio/missing", loop: false);
         WaitUntilHeard(loudness => loudness == 0);
+    }
+
+    [Fact]
+    public void Four_loud_channels_together_come_out_loud_and_under_full_scale()
+    {
+        using var audio = Open("disk");
+
+        for (int channel = 0; channel < SdlAudio.ChannelCount; channel++)
+            audio.Play(channel, Noise, loop: true);
+        WaitUntilHeard(loudness => loudness > short.MaxValue * 0.8);
+
+        // Each channel alone peaks near full scale, and together they add up to far more.
+        Assert.InRange(Heard().Max(sample => Math.Abs((int)sample)), short.MaxValue * 0.8, short.MaxValue * 0.9);
     }
 
     [Fact]
@@ -60,5 +74,13 @@ public sealed class SdlAudioTests : IDisposable
         file.Position = Math.Max(0, file.Length - RecentSamples * sizeof(short));
         _ = file.Read(MemoryMarshal.AsBytes(samples.AsSpan()));
         return samples.Max();
+    }
+
+    private short[] Heard()
+    {
+        using var file = new FileStream(temp["heard.raw"], FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        short[] samples = new short[file.Length / sizeof(short)];
+        file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+        return samples;
     }
 }

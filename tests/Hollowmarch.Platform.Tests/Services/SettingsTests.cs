@@ -5,15 +5,25 @@ namespace Hollowmarch.Platform.Tests.Services;
 
 public sealed class SettingsTests : IDisposable
 {
+    private const string Huge = "<50 MB>";
+
     private readonly TempFolder temp = new();
     private readonly StringWriter errors = new();
+    private readonly AssetFolder assets;
+
+    public SettingsTests()
+    {
+        assets = new AssetFolder(temp["C# games"]);
+        Directory.CreateDirectory(Path.GetDirectoryName(assets.PathOf("pages/privacy.en.html"))!);
+        File.WriteAllText(assets.PathOf("pages/privacy.en.html"), "");
+    }
 
     public void Dispose() => temp.Dispose();
 
     [Fact]
     public void No_file_means_the_defaults_and_no_complaint()
     {
-        Assert.Same(Settings.Default, Settings.Load(temp.Path, errors));
+        Assert.Same(Settings.Default, Settings.Load(temp.Path, assets, errors));
         Assert.Empty(errors.ToString());
     }
 
@@ -21,7 +31,7 @@ public sealed class SettingsTests : IDisposable
     public void A_page_opens_at_its_set_address_or_else_as_the_shipped_file()
     {
         var settings = Load("""{ "adUnitId": "unit", "pages": { "privacy.en": "https://example.org/p?a=1" } }""");
-        var pages = new WebPages(settings, new AssetFolder(temp["C# games"]));
+        var pages = new WebPages(settings, assets);
 
         Assert.Equal("unit", settings.AdUnitId);
         Assert.Equal("https://example.org/p?a=1", pages.AddressOf("privacy.en"));
@@ -36,6 +46,10 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "adUnitId": "unit", "page": {} }""")]
     [InlineData("""{ "pages": { "privacy.en": "--help" } }""")]
     [InlineData("""{ "pages": { "privacy.en": "javascript:alert(1)" } }""")]
+    [InlineData("""{ "pages": { "privacy.fr": "https://example.org/p" } }""")]
+    [InlineData("""{ "adUnitId": null }""")]
+    [InlineData("\uFEFF{}")]
+    [InlineData($$"""{ "adUnitId": "{{Huge}}" }""")]
     public void A_bad_file_is_named_in_one_line_and_the_defaults_are_used(string contents)
     {
         Assert.Same(Settings.Default, Load(contents));
@@ -44,7 +58,7 @@ public sealed class SettingsTests : IDisposable
 
     private Settings Load(string contents)
     {
-        File.WriteAllText(temp[Settings.FileName], contents);
-        return Settings.Load(temp.Path, errors);
+        File.WriteAllText(temp[Settings.FileName], contents.Replace(Huge, new string('a', 50_000_000)));
+        return Settings.Load(temp.Path, assets, errors);
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+using System.Text;
 using Hollowmarch.Platform.Storage;
 
 namespace Hollowmarch.Platform.Tests.Storage;
@@ -18,23 +20,128 @@ public sealed class SaveFileTests : IDisposable
         file.Write("one"u8);
         file.Write("two"u8);
         File.WriteAllText(temp["save.json.tmp"], "a long draft, cut sho");
+        File.WriteAllText(temp["save.previous.json.tmp"], "another");
         file.Write("three"u8);
 
         Assert.Equal("three"u8.ToArray(), file.Read());
-        Assert.Equal("two", File.ReadAllText(file.PreviousPath));
+        Assert.Equal("two"u8.ToArray(), file.ReadPrevious());
         Assert.Equal(2, Directory.GetFiles(temp.Path).Length);
+    }
+
+    [Fact]
+    public void The_first_write_leaves_a_previous_copy_too()
+    {
+        file.Write("one"u8);
+
+        Assert.Equal("one"u8.ToArray(), file.ReadPrevious());
+    }
+
+    [Fact]
+    public void A_write_stopped_at_any_step_leaves_both_names_whole_and_the_next_write_succeeds()
+    {
+        for (int stop = 0; ; stop++)
+        {
+            using var folder = new TempFolder();
+            var real = new SaveFile(folder["save.json"]);
+            real.Write("one"u8);
+            real.Write("two"u8);
+            var stopping = new StoppingFileSystem(stop);
+
+            try
+            {
+                new SaveFile(folder["save.json"], stopping).Write("three"u8);
+            }
+            catch (FileWriteException)
+            {
+            }
+
+            Assert.Contains(Text(real.Read()), (string[])["two", "three"]);
+            Assert.Contains(Text(real.ReadPrevious()), (string[])["one", "two"]);
+            real.Write("four"u8);
+            Assert.Equal("four", Text(real.Read()));
+            if (stopping.Steps <= stop)
+                break;
+        }
     }
 
     [Theory]
     [InlineData("save.json.tmp")]
     [InlineData("save.previous.json")]
-    public void A_failed_write_is_reported_and_leaves_the_old_contents(string blocked)
+    [InlineData("save.previous.json.tmp")]
+    public void A_folder_in_the_way_is_named_and_leaves_the_old_contents(string blocked)
     {
         file.Write("old"u8);
+        File.Delete(temp[blocked]);
         Directory.CreateDirectory(temp[blocked]);
+        File.WriteAllText(Path.Combine(temp[blocked], "something of the player's"), "");
 
-        Assert.Throws<IOException>(() => file.Write("new"u8));
+        var failure = Assert.Throws<FileWriteException>(() => file.Write("new"u8));
+        Assert.Equal((FileFault.InTheWay, temp[blocked]), (failure.Fault, failure.Subject));
         Assert.Equal("old"u8.ToArray(), file.Read());
+    }
+
+    [Fact]
+    public void A_full_disk_is_told_as_such()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        // Every write to this device fails for want of room.
+        File.CreateSymbolicLink(temp["save.json.tmp"], "/dev/full");
+
+        var failure = Assert.Throws<FileWriteException>(() => file.Write("new"u8));
+        Assert.Equal((FileFault.NoSpace, file.Path), (failure.Fault, failure.Subject));
+    }
+
+    [Theory]
+    [InlineData(Errno.NoSpace, FileFault.NoSpace)]
+    [InlineData(Errno.ReadOnly, FileFault.ReadOnly)]
+    [InlineData(Errno.Access, FileFault.NoPermission)]
+    [InlineData(Errno.NotPermitted, FileFault.NoPermission)]
+    [InlineData(Errno.InputOutput, FileFault.Other)]
+    public void Each_refusal_says_its_own_cause_in_the_system_s_words(int errno, FileFault fault)
+    {
+        var refusal = new IOException("The system's words", errno);
+
+        var failure = Assert.Throws<FileWriteException>(() => new SaveFile(file.Path, new StoppingFileSystem(0, refusal)).Write("new"u8));
+
+        Assert.Equal((fault, file.Path, "The system's words"), (failure.Fault, failure.Subject, failure.Reason));
+    }
+
+    [Fact]
+    public void A_failed_flush_of_the_folder_fails_the_write()
+    {
+        var flushFails = new StoppingFileSystem(-1, new IOException("Input/output error", Errno.InputOutput), nameof(FileSystem.FlushFolder));
+
+        var failure = Assert.Throws<FileWriteException>(() => new SaveFile(file.Path, flushFails).Write("new"u8));
+        Assert.Equal((FileFault.Other, "Input/output error"), (failure.Fault, failure.Reason));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_folder_that_cannot_be_flushed_is_no_failure_but_one_that_cannot_be_opened_is()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        DirectoryEntries.Flush(temp.Path);
+        Assert.Throws<IOException>(() => DirectoryEntries.Flush(temp["gone"]));
+        Assert.Equal([true, true, false], new[] { Errno.Invalid, Errno.NotSupported, Errno.InputOutput }.Select(DirectoryEntries.CannotFlushFolders));
+    }
+
+    [Fact]
+    public void Drafts_left_at_start_are_removed_and_the_saves_are_not_touched()
+    {
+        file.Write("one"u8);
+        file.Write("two"u8);
+        File.WriteAllText(temp["save.json.tmp"], "cut sho");
+        File.WriteAllText(temp["save.previous.json.tmp"], "cut");
+        var written = File.GetLastWriteTimeUtc(file.Path);
+
+        file.RemoveDrafts();
+
+        Assert.Equal(["save.json", "save.previous.json"], Directory.GetFiles(temp.Path).Select(Path.GetFileName).Order());
+        Assert.Equal(("two", "one", written), (Text(file.Read()), Text(file.ReadPrevious()), File.GetLastWriteTimeUtc(file.Path)));
     }
 
     [Fact]
@@ -44,4 +151,6 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Throws<IOException>(file.Read);
     }
+
+    private static string Text(byte[]? contents) => contents is null ? "(none)" : Encoding.UTF8.GetString(contents);
 }

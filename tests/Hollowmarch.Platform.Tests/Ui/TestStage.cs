@@ -12,7 +12,8 @@ internal sealed class TestStage : Scene
     public TestStage(Widget root)
     {
         Root = root;
-        Stage = new Stage(new SKSize(400, 400), new Sprites(AssetFolder.Find()), Fonts.FindJapanese(), Time);
+        var assets = AssetFolder.Find();
+        Stage = new Stage(new SKSize(400, 400), new Sprites(assets), Fonts.Load(assets), Time);
         Stage.Register("only", () => this);
         Stage.LoadScene("only");
         Stage.Update();

@@ -53,4 +53,22 @@ public class StocksTests
         Assert.All(state.g_kyokaiTimer.Row(Town).Concat(state.g_heisyaTimer.Row(Town)), timer => Assert.Equal(3600, timer));
         Assert.True(stocks.CollectAll().IsEmpty);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void Collecting_all_leaves_money_in_a_market_that_its_own_tap_pays(int money)
+    {
+        var market = new Facility(FacilitySlots.FirstMarket);
+        (state.g_marketTmp[Town, 0], state.g_marketTmp[Town, 1]) = (money, Fruit);
+
+        Assert.Equal([new(Fruit)], stocks.CollectAll().Goods);
+        Assert.Equal((money, 0, 0), (state.g_marketTmp[Town, 0], state.g_coinCnt[Town], state.g_diaCnt));
+        Assert.Equal(0, state.g_marketTimer[Town, 0]);
+
+        Assert.Equal(new Treasure(money), stocks.CollectMarket(market));
+        Assert.Equal(0, state.g_marketTmp[Town, 0]);
+        Assert.True(state.g_coinCnt[Town] + state.g_diaCnt > 0);
+    }
 }

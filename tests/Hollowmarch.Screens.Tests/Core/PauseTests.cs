@@ -1,3 +1,5 @@
+using Hollowmarch.Platform.Storage;
+
 namespace Hollowmarch.Screens.Tests.Core;
 
 public class PauseTests
@@ -64,6 +66,20 @@ public class PauseTests
         game.Tap("Shop");
         game.Save.IsFull = true;
         game.Tap("Home").AssertShows(SaveFailed);
+    }
+
+    [Theory]
+    [InlineData(FileFault.NoSpace, Language.English, "The disk is full:\n/home/player/.local/share/Hollowmarch/save.json")]
+    [InlineData(FileFault.ReadOnly, Language.Japanese, "ディスクが読み取り専用です")]
+    [InlineData(FileFault.NoPermission, Language.Japanese, "このファイルに書き込む権限がありません")]
+    [InlineData(FileFault.InTheWay, Language.English, "A folder stands where this file must go:\n/home/player/.local/share/Hollowmarch/save.json.tmp")]
+    [InlineData(FileFault.Other, Language.English, "The system said: Input/output error")]
+    public void A_failed_save_tells_its_own_cause_in_the_player_s_language(FileFault fault, Language language, string cause)
+    {
+        var game = TestGame.Started(language: language);
+        game.Save.Fault = fault;
+
+        game.Tap("Shop").AssertShows(cause);
     }
 
     [Fact]

@@ -32,13 +32,24 @@ public class TitleTests
         Assert.All(game.Desktop.Opened, page => Assert.True(TestGame.Assets.Has($"pages/{page}.html")));
     }
 
-    [Fact]
-    public void An_unreadable_save_is_named_and_neither_played_nor_overwritten()
+    [Theory]
+    [InlineData("{\"Initial\":2}", true)]
+    [InlineData("{\"Initial\":2,\"Sett", false)]
+    [InlineData(null, false)]
+    public void An_unreadable_save_is_named_and_neither_played_nor_overwritten(string? previous, bool isNamed)
     {
-        var save = new MemorySaveFile { Contents = Encoding.UTF8.GetBytes("{\"Initial\":2,\"Sett") };
+        var save = new MemorySaveFile
+        {
+            Contents = Encoding.UTF8.GetBytes("{\"Initial\":2,\"Sett"),
+            PreviousContents = previous is null ? null : Encoding.UTF8.GetBytes(previous),
+        };
 
-        var game = new TestGame(save).AssertShows(save.Path).Tap("OK").Tap("Start").AssertShows(save.PreviousPath);
+        var game = new TestGame(save).AssertShows(save.Path).Tap("OK").Tap("Start");
 
+        if (isNamed)
+            game.AssertShows(save.PreviousPath);
+        else
+            game.AssertShows("There is no previous copy to go back to.").AssertHides(save.PreviousPath);
         game.AssertScene(SceneNames.Title).Restart();
         Assert.Equal(0, save.Writes);
     }

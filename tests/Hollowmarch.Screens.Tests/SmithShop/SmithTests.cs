@@ -44,6 +44,17 @@ public class SmithTests
     }
 
     [Fact]
+    public void A_first_slot_saved_as_locked_takes_orders_and_is_never_sold()
+    {
+        var game = WithKnife(state => (state.g_kajiyaState[0, 0], state.g_diaCnt) = (KajiyaState.Locked, 100)).Tap("Smith")
+            .AssertShows("Strengthens by +1").Tap("Slot 1").AssertHides("Release Slot 1 with 0 dias?");
+
+        Pick(game.Tap("Strengthening"), "Basic", "Iron knife").Tap("Decision").Tap("Yes").AssertShows("Rest\n30:00");
+
+        Assert.Equal((KajiyaState.Working, 100), (game.State.g_kajiyaState[0, 0], game.State.g_diaCnt));
+    }
+
+    [Fact]
     public void One_heros_story_opens_an_operation_for_all()
     {
         var game = TestGame.Started(state => (state.g_storyStep[0], state.g_storyStep[1]) = (3, 4)).Tap("Smith").Tap("Slot 1");

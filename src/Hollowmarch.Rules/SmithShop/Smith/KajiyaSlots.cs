@@ -20,6 +20,15 @@ public sealed class KajiyaSlots(GameState state, ItemDataControll items)
 
     public KajiyaState StateOf(int slot) => state.g_kajiyaState[Hero, slot];
 
+    /// <summary>
+    /// Whether the slot waits to be bought. The first is every hero's from the start: an old save may mark it locked, and
+    /// it still takes orders.
+    /// </summary>
+    public bool IsLocked(int slot) => slot > 0 && StateOf(slot) == KajiyaState.Locked;
+
+    /// <summary>Whether a tap on the slot opens the work menu.</summary>
+    public bool TakesOrders(int slot) => StateOf(slot) == KajiyaState.Ready || (slot == 0 && StateOf(slot) == KajiyaState.Locked);
+
     public float SecondsLeft(int slot) => state.g_kajiyaTimer[Hero, slot];
 
     /// <summary>The piece that the slot is working on or has finished, if any.</summary>
@@ -38,7 +47,8 @@ public sealed class KajiyaSlots(GameState state, ItemDataControll items)
     /// <summary>Finishes a job for the price that the player was quoted.</summary>
     public ClockResult ShortKajiyaTimer(int slot, int needDia) => Pay(needDia, slot, KajiyaState.Working, KajiyaState.Finished);
 
-    public ClockResult ReleaseSlot(int slot) => Pay(ReleasePrice(slot), slot, KajiyaState.Locked, KajiyaState.Ready);
+    public ClockResult ReleaseSlot(int slot) =>
+        IsLocked(slot) ? Pay(ReleasePrice(slot), slot, KajiyaState.Locked, KajiyaState.Ready) : ClockResult.Lapsed;
 
     /// <summary>Hands over a finished piece. False, and the slot keeps it, if its list has no room.</summary>
     public bool Collect(int slot)

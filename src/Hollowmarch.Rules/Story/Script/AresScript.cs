@@ -13,11 +13,11 @@ internal static class AresScript
         new(0, Guide, new("遊び方が分からないときは\n「導きの書」のミッションをクリアしてゲームを進めていってね", "If you don't know how to play, clear the mission and proceed with game.")),
         new(0, Guide, new("遊び方が分からないときは\n「導きの書」のミッションをクリアしてゲームを進めていってね", "If you don't know how to play, clear the mission and proceed with game."), blinkPoint),
 
-        new(1, Adviser, new("起きろ、坊主。暴力の魔王の軍勢に、町のまわりの砦を取られた。三つともだ。見てみろ。", "Up, kid. The monster army of violence has taken the forts around town. All three. Have a look.")),
+        new(1, Adviser, new("起きろ、坊主。暴力の魔王の軍勢に、町のまわりの砦を取られた。三つともだ。見てみろ。", "Up, kid. The Demon Lord of Violence's army has taken the forts around town. All three. Have a look.")),
         new(1, Adviser, Text.Empty, blinkStory1),
         new(1, Adviser, new("南、西、北。道は全部ふさがれた。このままじゃ小麦ひと袋、町に入ってこねえぞ。", "South, west and north. Every road's shut. Not one sack of flour gets into Cheddar now."), resetBlink),
         new(1, Hero, new("小麦が来ない？　じゃあパンは？　……大事件じゃないか！", "No flour? Then what about bread? ...Gouda, this is serious!")),
-        new(1, Hero, new("王様も神様も、この町は助けてくれないもんな。いいさ、いつものことだ。", "And no king or god is coming to help a town like ours. Fine. We're used to that.")),
+        new(1, Hero, new("王さまも神さまも、この町は助けてくれないもんな。いいさ、いつものことだ。", "And no king or god is coming to help a town like ours. Fine. We're used to that.")),
         new(1, Hero, new("裏道なら配達で全部知ってる。オレがひとっ走り、様子を見てくるよ。", "I know every back road from my delivery rounds. I'll run over and take a look.")),
         new(1, Hero, new("見てくるだけだって！　剣は、まあ、念のため。晩メシ、残しといてくれよな！", "Just a look, honest! The sword's only in case. Save me some supper!")),
 
@@ -63,7 +63,7 @@ internal static class AresScript
         new(6, Hero, new("みんなで行って、みんなで帰る。ゴーダ、いちばんでかい鍋を出しといてくれ！", "We all go, and we all come home. Get out the biggest pot, Gouda!"), resetBlink),
 
         new(7, Hero, new("ドラゴンの丘、越えたぞ！　点呼！　……よし、全員いるな。スカーフがちょっと焦げただけだ。", "We're over Dragon hill! Count off! ...Good, that's everyone. Only my scarf got singed.")),
-        new(7, Hero, new("風に鎖の音がまじってる。この先の山岳地帯が、あいつらの本拠地だ。行こう。", "I can hear chains on the wind. Those mountains are their home ground. Let's go and knock.")),
+        new(7, Hero, new("風に鎖の音がまじってる。この先の山岳地帯が、あいつらの本拠地だ。戸をたたきに行こう。", "I can hear chains on the wind. Those mountains are their home ground. Let's go and knock.")),
         new(7, Hero, Text.Empty, blinkStory7),
 
         new(8, Hero, new("勝った……暴力の魔王に勝ったぞ！　なのに、なんでだ？　鎖の音が止まらない。", "We did it... We beat the Demon Lord of Violence! So why can I still hear the chains?")),
@@ -71,7 +71,7 @@ internal static class AresScript
         new(8, Hero, Text.Empty, blinkStory8),
 
         new(9, Adviser, new("坊主、祝いの途中で悪いな。見張りが見たそうだ。火山から、黒い光が飛び出すのを。", "Sorry to spoil the party, kid. The lookouts saw a black light shoot out of the volcano.")),
-        new(9, Adviser, new("魔王の魂だ。流れ星みてえに、邪悪城のほうへ落ちていった。誰も寄りつかねえ、あの城だ。", "The Demon Lord's spirit. It fell like a shooting star, towards the Evil Castle. Nobody goes near that place.")),
+        new(9, Adviser, new("魔王の魂だ。流れ星みてえに、邪悪城のほうへ落ちていった。誰も寄りつかねえ、あの城だ。", "The Demon Lord's spirit. It fell like a shooting star, toward the Evil Castle. Nobody goes near that place.")),
         new(9, Adviser, Text.Empty, blinkStory9),
         new(9, Hero, new("みんな、やっと笑ってるんだ。宴は続けさせてやってよ。まずはオレひとりで見てくる。", "Everyone's finally laughing. Let them have their party. I'll go on my own and take a look.")),
         new(9, Hero, new("わかってる。オレの「見てくるだけ」が、それで済んだためしはないよな。", "I know, I know. When has it ever been just a look?")),

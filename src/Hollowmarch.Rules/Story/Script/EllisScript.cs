@@ -9,10 +9,10 @@ internal static class EllisScript
 {
     public static IReadOnlyList<TalkInfo> Rows { get; } =
     [
-        new(1, Adviser, new("エリス様、お祈りの途中に失礼を。王都と戦っている間に、繁殖の魔王の軍が砦を奪いました。", "Forgive me for disturbing your prayers, child. While we fought King's town, the army of the Demon Lord of Breeding took our forts.")),
+        new(1, Adviser, new("エリス様、お祈りの途中に失礼を。王都と戦っている間に、繁殖の魔王の軍が砦を奪いました。", "Forgive me for disturbing your prayers, Lady Ellis. While we fought King's town, the army of the Demon Lord of Breeding took our forts.")),
         new(1, Adviser, Text.Empty, blinkStory1),
         new(1, Adviser, new("西、東、南。ひと晩でつたに覆われ、朝には魔物の数が倍になっていたそうです。", "West, east and south. The vines covered them in a night, and by morning the monsters had doubled."), resetBlink),
-        new(1, Adviser, new("騎士団は国境におります。巫女様はどうか神殿の奥で、皆のためにお祈りを。", "Our knights are at the border. You must stay deep in the temple, and pray for us all.")),
+        new(1, Adviser, new("騎士団は国境におります。巫女様はどうか神殿の奥で、皆のためにお祈りを。", "Our knights are at the border. You must stay deep in the temple, Priestess, and pray for us all.")),
         new(1, Hero, new("はい、コンテ司教。お祈りでしたら、いま済ませました。", "Yes, Bishop Comte. As it happens, I have just finished.")),
         new(1, Hero, new("「どうか誰かをお遣わしください」と。それで目を開けたら、わたししかいなかったんです。", "I prayed, \"Please send someone.\" Then I opened my eyes, and I was the only one in the room.")),
         new(1, Hero, new("ですから、わたしが砦へまいります。続きは歩きながら祈りますね。", "So I shall go to the forts. I can do the rest of my praying on the way.")),
@@ -21,9 +21,9 @@ internal static class EllisScript
         new(2, Hero, Text.Empty, blinkStory2),
         new(2, Hero, new("奥には、人をひと呑みにする大きな花がいるそうです。これまでの魔物とは違うのでしょうね。", "They say the boss there is a flower that can swallow a man whole. Far stronger than anything I have met."), resetBlink),
         new(2, Hero, new("こわくないと言えば嘘になります。でも草むしりは、根から抜かないと終わりませんから。", "It would be a lie to say I am not afraid. But weeding is never finished until you get the root.")),
-        new(2, Adviser, new("お止めしても、また窓から出てゆかれるのでしょう。ならば正門から。神のご加護があらんことを。", "If I forbid it, you will only use the window again. Go by the front gate, child, and may the deity keep you.")),
+        new(2, Adviser, new("お止めしても、また窓から出てゆかれるのでしょう。ならば正門から。神のご加護があらんことを。", "If I forbid it, you will only use the window again. Go by the front gate, then, my lady, and may the deity keep you.")),
 
-        new(3, Adviser, new("エリス様。錬金術師の村からの便りが、ふっつりと途絶えました。", "Child, we have had no word from the alchemists' village. It has gone quite silent.")),
+        new(3, Adviser, new("エリス様。錬金術師の村からの便りが、ふっつりと途絶えました。", "Lady Ellis, we have had no word from the alchemists' village. It has gone quite silent.")),
         new(3, Adviser, new("あの村からは毎日、何かしら爆発する音が聞こえていたのですが、それさえも。", "We used to hear something explode over there every day. Now, not even that.")),
         new(3, Adviser, new("教団は彼らを異端としてまいりました。されど施療院の薬は、すべてあの村のもの。村は魔虫の森の先です。", "The cult calls them heretics. Yet every medicine in our infirmary is theirs. They live beyond the Insect forest.")),
         new(3, Adviser, Text.Empty, blinkStory3),
@@ -54,7 +54,7 @@ internal static class EllisScript
         new(6, Hero, Text.Empty, blinkStory6),
         new(6, Hero, new("誰もが道に迷う森だそうです。大丈夫、迷うことなら、近ごろずいぶん上手になりました。", "They say everyone loses their way in there. That is all right. I have had plenty of practice lately."), resetBlink),
 
-        new(7, Hero, new("迷いの森を抜けました。同じ切り株に七回会いましたけれど、八回目には道を教えてくれた気がします。", "We are through the Wonder forest. We met the same stump seven times. By the eighth I felt we were friends.")),
+        new(7, Hero, new("迷いの森を抜けました。同じ切り株に七回会いましたけれど、八回めには道を教えてくれた気がします。", "We are through the Wonder forest. We met the same stump seven times. The eighth time, I think it showed us the way.")),
         new(7, Hero, new("この先が古代樹の森、魔王のすみかです。司教、見ていてください。わたしが選んだ道ですから。", "Ahead is the Ancient forest, the Demon Lord's home. Watch me, Bishop. I chose this road myself.")),
         new(7, Adviser, Text.Empty, blinkStory7),
 
@@ -62,8 +62,8 @@ internal static class EllisScript
         new(8, Hero, new("あの樹が種を飛ばせば、国じゅうが森に沈みます。根から抜かないと、終わりませんものね。", "If that tree scatters her seeds, the whole land will be overgrown. I did say one has to get the root.")),
         new(8, Hero, Text.Empty, blinkStory8),
 
-        new(9, Adviser, new("エリス様。古代樹のこずえから、黒い光が飛び去るのを見ました。魔王の魂でございましょう。", "Child, I saw a black light fly from the crown of the Ancient tree. The Demon Lord's spirit, I fear.")),
-        new(9, Adviser, new("落ちた先は邪悪城。あの城の邪気が、刻一刻とふくれあがっております。", "It fell towards the Evil Castle, and the evil in that place is swelling by the hour.")),
+        new(9, Adviser, new("エリス様。古代樹のこずえから、黒い光が飛び去るのを見ました。魔王の魂でございましょう。", "Lady Ellis, I saw a black light fly from the crown of the Ancient tree. The Demon Lord's spirit, I fear.")),
+        new(9, Adviser, new("落ちた先は邪悪城。あの城の邪気が、刻一刻とふくれあがっております。", "It fell toward the Evil Castle, and the evil in that place is swelling by the hour.")),
         new(9, Adviser, Text.Empty, blinkStory9),
         new(9, Hero, new("ここからでも感じます。怒りと、あきらめと、さびしさが、ひとつに混ざろうとしている。", "I can feel it from here. Anger, despair and loneliness, all trying to become one thing."), resetBlink),
         new(9, Hero, new("神さまは何もおっしゃいません。でも、もう不安ではないんです。", "The deity says nothing. But that does not frighten me any more.")),

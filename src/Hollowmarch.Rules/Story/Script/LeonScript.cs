@@ -63,7 +63,7 @@ internal static class LeonScript
         new(8, Hero, Text.Empty, blinkStory8),
 
         new(9, Adviser, new("陛下、祝宴の前にご報告が。王家の墓より、黒い光が飛び去りました。", "Sire, one item before the banquet. A black light was seen leaving the Old tomb.")),
-        new(9, Adviser, new("あれは魔王の魂に相違ありませぬ。落ちた先は、三つの都のはざま、邪悪城ですぞ。", "It can only be the Demon Lord's spirit. It fell between the three towns, towards the Evil Castle.")),
+        new(9, Adviser, new("あれは魔王の魂に相違ありませぬ。落ちた先は、三つの都のはざま、邪悪城ですぞ。", "It can only be the Demon Lord's spirit. It fell between the three towns, toward the Evil Castle.")),
         new(9, Adviser, Text.Empty, blinkStory9),
         new(9, Hero, new("三つの都が互いに押しつけ、見ぬふりをしてきた城だな。私が調べに行こう。", "The castle that each town has always called the others' problem. I shall investigate."), resetBlink),
         new(9, Hero, new("グラナ、留守を頼む。……命令ではない。頼りにしている、という意味だ。", "Grana, look after the town for me. ...That is not an order. I mean that I am relying on you.")),

@@ -48,11 +48,20 @@ public sealed class Stocks(GameState state, ItemDataControll items, TreasureCont
         return amount;
     }
 
-    /// <summary>Collects from every building. Gear that has no room stays in its market.</summary>
+    /// <summary>
+    /// Collects from every building. Only items and gear leave the markets: coins or Dia that an edited save put there,
+    /// and gear that has no room, stay until the market is tapped.
+    /// </summary>
     public Harvest CollectAll() => new(
         Coins: Facility.OfKind(FacilityKind.Kyokai).Sum(CollectOutput),
         Troops: Facility.OfKind(FacilityKind.Heisya).Sum(CollectOutput),
-        Goods: [.. Facility.OfKind(FacilityKind.Market).Select(CollectMarket).OfType<Treasure>()]);
+        Goods:
+        [
+            .. Facility.OfKind(FacilityKind.Market)
+                .Where(market => new Treasure(Stock(market)).Info is not null)
+                .Select(CollectMarket)
+                .OfType<Treasure>(),
+        ]);
 
     private static T Pick<T>(Facility facility, T market, T heisya, T kyokai) => facility.Kind switch
     {

@@ -47,7 +47,7 @@ internal sealed class AdInterlude : Panel, IRewardedAds
             RewardEarned?.Invoke();
     }
 
-    private static Text Countdown(int left) => new($"報酬まで あと{left}秒", $"Reward in {left} s");
+    private static Text Countdown(int left) => new($"報酬まであと{left}秒", $"Reward in {left} s");
 
     private void CloseAd()
     {

@@ -92,5 +92,5 @@ internal sealed class TitleControll : Scene
 
     private void ButtonKiyaku() => context.OpenPage("terms");
 
-    private void TellUnreadable() => context.Dialog.Tell(SaveTexts.Unreadable(context.Saves.Path, context.Saves.PreviousPath));
+    private void TellUnreadable() => context.Dialog.Tell(SaveTexts.Unreadable(context.Saves.Path, context.Saves.ReadablePreviousPath));
 }

@@ -7,7 +7,7 @@ internal static class ResultTexts
 {
     public static readonly Text Title = new("結果", "Result");
     public static readonly Text Succeeded = new("成功！", "SUCCEED!");
-    public static readonly Text Failed = new("失敗・・", "FAIL・・");
+    public static readonly Text Failed = new("失敗……", "FAIL・・");
     public static readonly Text Coin = new("コイン", "Coin");
     public static readonly Text Exp = new("経験値", "EXP");
     public static readonly Text Treasure = new("宝箱", "Treasure");

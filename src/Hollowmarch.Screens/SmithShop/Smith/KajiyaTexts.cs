@@ -19,7 +19,7 @@ internal static class KajiyaTexts
 
     public static readonly Text IdleLine = new("おう、よく来たな！\n炉の火は上々だ", "Come in!\nThe fire's just right.");
     public static readonly Text BusyLine = new("いい仕事には\n時間がかかるもんだ", "Good work\ntakes its time.");
-    public static readonly Text DoneLine = new("できてるぞ！\n持っていきな", "It's done!\nCome and take it.");
+    public static readonly Text DoneLine = new("できてるぞ！\n持っていきな", "It's ready!\nCome and get it.");
 
     public static Text Slot(int slot) => new Text("スロット", "Slot ") + Text.Of(slot + 1);
 

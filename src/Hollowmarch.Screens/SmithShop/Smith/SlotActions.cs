@@ -12,7 +12,7 @@ internal sealed class SlotActions(SceneContext context, KajiyaSlots slots, int s
     {
         switch (slots.StateOf(slot))
         {
-            case KajiyaState.Locked:
+            case KajiyaState.Locked when slots.IsLocked(slot):
                 Ask(KajiyaTexts.AskRelease(slot, KajiyaSlots.ReleasePrice(slot)), ReleaseSlot);
                 break;
             case KajiyaState.Working:

@@ -46,8 +46,8 @@ internal sealed class SlotCard : Card
     };
 
     private string NoteIcon() =>
-        slots.PieceIn(slot)?.Info.Sprite ?? (State == KajiyaState.Ready ? "Image/common/icon_hammer" : Icons.Dia);
+        slots.PieceIn(slot)?.Info.Sprite ?? (slots.TakesOrders(slot) ? "Image/common/icon_hammer" : Icons.Dia);
 
     private Text Note() => slots.PieceIn(slot)?.NameWithKyoka
-        ?? (State == KajiyaState.Ready ? KajiyaTexts.SlotPower(slot) : KajiyaTexts.ReleasePrice(KajiyaSlots.ReleasePrice(slot)));
+        ?? (slots.TakesOrders(slot) ? KajiyaTexts.SlotPower(slot) : KajiyaTexts.ReleasePrice(KajiyaSlots.ReleasePrice(slot)));
 }

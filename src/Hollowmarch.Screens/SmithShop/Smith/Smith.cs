@@ -15,7 +15,7 @@ internal sealed record Smith(KajiyaOpe Ope, Text Trade, string Face, string Chos
         new(KajiyaOpe.OPE_KOUKA, new("効果合成", "Effect synthesis"), "Image/story/chara_face24", "shizuku1", "shizuku2",
             new("属性も効果も、雨とおんなじ。\n呼べば移ってくるんだねえ", "Elements and effects are like rain.\nCall them, and they drift over.")),
         new(KajiyaOpe.OPE_ITEM, new("アイテム合成", "Item composition"), "Image/story/chara_face35", "deen1", "deen2",
-            new("装備がひとつ、アイテムがひとつ！\n爆発はたぶんゼロっス！", "One piece, one item,\nand probably zero explosions!")),
+            new("装備がひとつ、アイテムがひとつ！\n爆発はたぶんゼロっス！", "One piece of gear, one item,\nand probably zero explosions!")),
     ];
 
     /// <summary>Shown in place of the face until they have joined.</summary>

@@ -1,0 +1,14 @@
+namespace Hollowmarch.Platform.Storage;
+
+/// <summary>Why the file system refused a write, as far as the player can act on it.</summary>
+public enum FileFault
+{
+    /// <summary>Anything else, such as a failing disk: the system's own words say it.</summary>
+    Other,
+    NoSpace,
+    ReadOnly,
+    NoPermission,
+
+    /// <summary>A folder stands where a file has to go.</summary>
+    InTheWay,
+}

@@ -1,0 +1,52 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+using Microsoft.Win32.SafeHandles;
+
+namespace Hollowmarch.Platform.Storage;
+
+/// <summary>Windows has no cheap second name for a file here, so the previous copy is written out and flushed.</summary>
+[SupportedOSPlatform("windows")]
+internal sealed partial class WindowsFileSystem : FileSystem
+{
+    private const uint ReplaceExisting = 0x1;
+    private const uint WriteThroughMove = 0x8;
+    private const int Win32Facility = unchecked((int)0x80070000);
+
+    public override void WriteThrough(string path, ReadOnlySpan<byte> contents)
+    {
+        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write, options: FileOptions.WriteThrough);
+        RandomAccess.Write(file, contents, fileOffset: 0);
+
+        // Writing through passes the system's cache; this also empties the drive's.
+        if (!FlushFileBuffers(file))
+            throw LastError(path);
+    }
+
+    public override void Duplicate(string existing, string copy) => WriteThrough(copy, File.ReadAllBytes(existing));
+
+    public override void Rename(string from, string to)
+    {
+        // Returns only once the move is on the disk.
+        if (!MoveFileEx(from, to, ReplaceExisting | WriteThroughMove))
+            throw LastError(to);
+    }
+
+    // Each move was written through.
+    public override void FlushFolder(string folder)
+    {
+    }
+
+    private static IOException LastError(string path)
+    {
+        int code = Marshal.GetLastPInvokeError();
+        return new IOException($"{Marshal.GetPInvokeErrorMessage(code)} : '{path}'", Win32Facility | code);
+    }
+
+    [LibraryImport("kernel32.dll", EntryPoint = "FlushFileBuffers", SetLastError = true)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool FlushFileBuffers(SafeFileHandle file);
+
+    [LibraryImport("kernel32.dll", EntryPoint = "MoveFileExW", SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool MoveFileEx(string existing, string replacement, uint flags);
+}

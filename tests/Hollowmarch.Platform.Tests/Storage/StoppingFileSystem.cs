@@ -1,0 +1,40 @@
+using Hollowmarch.Platform.Storage;
+
+namespace Hollowmarch.Platform.Tests.Storage;
+
+/// <summary>
+/// The machine's file system, which refuses the one step it is told to, by its number or its name, as if the game
+/// died just before it or the system had failed it.
+/// </summary>
+internal sealed class StoppingFileSystem(int stopAt, IOException? refusal = null, string? stopAtStep = null) : FileSystem
+{
+    private readonly FileSystem native = Native;
+
+    public int Steps { get; private set; }
+
+    public override void WriteThrough(string path, ReadOnlySpan<byte> contents)
+    {
+        Step(nameof(WriteThrough));
+        native.WriteThrough(path, contents);
+    }
+
+    public override void Duplicate(string existing, string copy) => Step(nameof(Duplicate), () => native.Duplicate(existing, copy));
+
+    public override void Rename(string from, string to) => Step(nameof(Rename), () => native.Rename(from, to));
+
+    public override void FlushFolder(string folder) => Step(nameof(FlushFolder), () => native.FlushFolder(folder));
+
+    public override void Delete(string path) => Step(nameof(Delete), () => native.Delete(path));
+
+    private void Step(string name, Action then)
+    {
+        Step(name);
+        then();
+    }
+
+    private void Step(string name)
+    {
+        if (Steps++ == stopAt || name == stopAtStep)
+            throw refusal ?? new IOException("Stopped here");
+    }
+}
