@@ -12,7 +12,7 @@ public sealed class Sprites(AssetFolder assets) : IDisposable
 {
     private const string Extension = ".svg";
     private const long CacheBytes = 24 << 20;
-    private const long SceneBytes = 64 << 20;
+    private const long SceneBytes = 48 << 20;
 
     private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> pictures = [];
     private readonly RasterCache<Key> rasters = new(CacheBytes, SceneBytes);
@@ -32,10 +32,11 @@ public sealed class Sprites(AssetFolder assets) : IDisposable
     }
 
     /// <summary>Reads sprites ahead of the frame that needs them, on a thread of their own. The rest are read as they are foreseen.</summary>
+    /// <remarks>Called before any foresight.</remarks>
     public void ReadAhead(IEnumerable<string> paths) => reading = Task.Run(() =>
     {
-        foreach (string path in paths.TakeWhile(_ => !closing.IsCancellationRequested))
-            Picture(path);
+        foreach (string path in paths)
+            ReadUnlessClosing(path);
     });
 
     public void Dispose()
@@ -48,18 +49,30 @@ public sealed class Sprites(AssetFolder assets) : IDisposable
         pictures.Clear();
     }
 
-    /// <summary>Asks for a raster that the scene may show soon, and keeps it while the scene lasts.</summary>
+    /// <summary>
+    /// Asks for a raster that the scene may show soon, and keeps it while the scene lasts. One that finds no room in the
+    /// scene's budget has at least its file read ahead, which is most of the wait for a small sprite.
+    /// </summary>
     internal void Foresee(string path, SKSizeI size, SKColor tint, bool mirrored)
     {
         var key = new Key(path, size, tint, mirrored);
-        if (size is { Width: > 0, Height: > 0 })
-            rasters.Foresee(key, () => Picture(path) is { } picture ? Rasterise(key, picture) : null);
+        if (size is not { Width: > 0, Height: > 0 })
+            return;
+        bool coming = rasters.Foresee(key, (long)size.Width * size.Height * sizeof(uint), () => Picture(path) is { } picture ? Rasterise(key, picture) : null);
+        if (!coming && !pictures.ContainsKey(path))
+            reading = reading.ContinueWith(_ => ReadUnlessClosing(path), TaskScheduler.Default);
     }
 
     /// <summary>What the scene before showed may now make room for what this one shows.</summary>
     internal void BeginScene() => rasters.BeginScene();
 
     internal void EndFrame() => rasters.EndFrame();
+
+    private void ReadUnlessClosing(string path)
+    {
+        if (!closing.IsCancellationRequested)
+            Picture(path);
+    }
 
     private SKPicture? Picture(string path) =>
         pictures.GetOrAdd(path, static (path, self) => new(() => self.Load(path)), this).Value;

@@ -36,11 +36,15 @@ internal sealed class Stamps(Fonts fonts)
     public Raster Line(Lettering line) => lines.Get(line, fonts, static (line, fonts) => Letter(line, fonts.At(line.Size)));
 
     /// <summary>Has a line that the scene may show made on another thread.</summary>
-    public void ForeseeLine(Lettering line) => lines.Foresee(line, () =>
+    public void ForeseeLine(Lettering line)
     {
-        using var font = fonts.Copy(line.Size);
-        return Letter(line, font);
-    });
+        var size = SizeOf(line, fonts.At(line.Size));
+        lines.Foresee(line, (long)Math.Max(1, size.Width) * Math.Max(1, size.Height) * sizeof(uint), () =>
+        {
+            using var font = fonts.Copy(line.Size);
+            return Letter(line, font);
+        });
+    }
 
     public void BeginScene() => lines.BeginScene();
 
@@ -53,7 +57,7 @@ internal sealed class Stamps(Fonts fonts)
 
     private static Raster Letter(Lettering line, SKFont font)
     {
-        var size = new SKSize(font.MeasureText(line.Text) + line.Size / 2, line.Size * 1.6f).ToSizeI();
+        var size = SizeOf(line, font);
         return new Raster(size, canvas =>
         {
             var origin = new SKPoint(size.Width / 2f, size.Height / 2f + line.Size * Fonts.MiddleToBaseline);
@@ -63,6 +67,9 @@ internal sealed class Stamps(Fonts fonts)
             canvas.DrawText(line.Text, origin, SKTextAlign.Center, font, letters);
         });
     }
+
+    private static SKSizeI SizeOf(Lettering line, SKFont font) =>
+        new SKSize(font.MeasureText(line.Text) + line.Size / 2, line.Size * 1.6f).ToSizeI();
 
     private static SKPaint Brush(SKColor colour, float stroke = 0) =>
         new() { IsAntialias = true, Color = colour, IsStroke = stroke > 0, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };

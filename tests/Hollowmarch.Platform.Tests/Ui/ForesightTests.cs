@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Hollowmarch.Platform.Ui;
 
 namespace Hollowmarch.Platform.Tests.Ui;
@@ -49,7 +50,7 @@ public class ForesightTests
     {
         using var cache = new RasterCache<int>(budget: long.MaxValue);
         var ahead = Square();
-        cache.Foresee(1, () => ahead);
+        cache.Foresee(1, ahead.Bytes, () => ahead);
 
         Assert.Same(ahead, cache.Get(1, 0, (_, _) => throw new InvalidOperationException("Made again in the frame.")));
     }
@@ -89,7 +90,7 @@ public class ForesightTests
     [Fact]
     public void What_the_scene_may_show_is_made_ahead_once_though_the_budget_drops_it()
     {
-        using var cache = new RasterCache<int>(budget: 0);
+        using var cache = new RasterCache<int>(budget: 0, sceneBudget: Square().Bytes);
         int made = 0;
         Raster Make()
         {
@@ -99,13 +100,70 @@ public class ForesightTests
 
         for (int pass = 0; pass < 3; pass++)
         {
-            cache.Foresee(1, Make);
+            cache.Foresee(1, Square().Bytes, Make);
             SpinWait.SpinUntil(() => Volatile.Read(ref made) > 0, TimeSpan.FromSeconds(10));
+            cache.EndFrame();
+
+            // A frame that draws something else leaves no room for it.
+            cache.Get(pass + 2, 0, (_, _) => Square());
             cache.EndFrame();
         }
 
         Assert.Equal(1, made);
     }
+
+    [Fact]
+    public void What_is_made_ahead_stays_within_the_scene_budget_and_the_scene_before_makes_room_for_it()
+    {
+        long square = Square().Bytes;
+        using var cache = new RasterCache<int>(budget: square, sceneBudget: 3 * square);
+        var made = new ConcurrentBag<int>();
+        void Foresee(params int[] keys)
+        {
+            foreach (int key in keys)
+            {
+                cache.Foresee(key, square, () =>
+                {
+                    made.Add(key);
+                    return Square();
+                });
+                Assert.InRange(cache.Held, 0, 3 * square);
+            }
+        }
+
+        cache.Get(1, 0, (_, _) => Square());
+        cache.Get(2, 0, (_, _) => Square());
+        cache.EndFrame();
+        Foresee(3, 4, 5);
+        AwaitMade(made, 1);
+        cache.EndFrame();
+        Assert.Equal([3], made);
+
+        // Those of the scene before go to make room, though the budget alone would have kept one of them.
+        cache.BeginScene();
+        Foresee(4, 5, 6, 7);
+        AwaitMade(made, 4);
+        Assert.Equal([3, 4, 5, 6], made.Order());
+        Assert.InRange(cache.Held, 0, 3 * square);
+    }
+
+    [Fact]
+    public void A_frame_that_makes_large_images_gives_back_those_of_the_frames_before_but_none_of_its_own()
+    {
+        long square = Square().Bytes;
+        using var cache = new RasterCache<int>(budget: 0, sceneBudget: 2 * square);
+        cache.Get(1, 0, (_, _) => Square());
+        cache.Get(2, 0, (_, _) => Square());
+        cache.EndFrame();
+
+        var drawn = Enumerable.Range(3, 3).Select(key => cache.Get(key, 0, (_, _) => Square())).ToList();
+
+        Assert.Equal(3 * square, cache.Held);
+        Assert.All(drawn, image => Assert.Equal(SKColors.Teal, image.Bitmap.GetPixel(0, 0)));
+    }
+
+    private static void AwaitMade(ConcurrentBag<int> made, int count) =>
+        Assert.True(SpinWait.SpinUntil(() => made.Count >= count, TimeSpan.FromSeconds(10)), "Nothing was made ahead.");
 
     private static Raster Square() => new(Side, canvas => canvas.Clear(SKColors.Teal));
 
