@@ -7,13 +7,21 @@ public static partial class NativeHeap
 {
     private const string Glibc = "libc.so.6";
     private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
+    private const int Arenas = 2;
     private const int LargeBlock = 128 * 1024;
 
-    /// <summary>Has each large block go back to the system when it is freed. Left alone, glibc learns to hoard them.</summary>
+    /// <summary>
+    /// Has each large block go back to the system when it is freed, and the threads that read and rasterise share a
+    /// few heaps. Left alone, glibc learns to hoard large blocks, and gives each busy thread a heap of its own that keeps
+    /// what it freed.
+    /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Glibc, out _))
-            Mallopt(MmapThreshold, LargeBlock);
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(Glibc, out _))
+            return;
+        Mallopt(MmapThreshold, LargeBlock);
+        Mallopt(ArenaMax, Arenas);
     }
 
     [LibraryImport(Glibc, EntryPoint = "mallopt")]

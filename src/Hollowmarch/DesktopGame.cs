@@ -16,12 +16,6 @@ internal static class DesktopGame
     private const string Name = "Hollowmarch";
     private const string Icon = "Image/common/app_icon";
 
-    private static readonly string[] SlowSprites =
-    [
-        Icon, "Image/title/background", "Image/title/title_logo", "Image/home/background1", "Image/home/city_icon1",
-        "Image/map/world", "Image/town/background1", "Image/town/background2", "Image/town/background3",
-    ];
-
     public static void Run(string? dataDir)
     {
         NativeHeap.ReturnLargeBlocks();
@@ -31,7 +25,7 @@ internal static class DesktopGame
         var sprites = new Sprites(assets);
 
         // The first sprite is slow to load, and so are the large ones: they are read while the window opens and the title shows.
-        Task.Run(() => sprites.Preload(SlowSprites));
+        sprites.ReadAhead([Icon, .. Game.SlowSprites]);
         using var fonts = Fonts.Load(assets);
         using var window = new GameWindow(Name, Canvas.Size);
         using var audio = new SdlAudio(assets);

@@ -6,19 +6,10 @@ namespace Hollowmarch.Benchmarks;
 public abstract class FrameBenchmark
 {
     private readonly SKBitmap frame = new((int)Canvas.Width, (int)Canvas.Height);
-    private readonly SKCanvas canvas;
-    private readonly SKImage other;
-
-    protected FrameBenchmark()
-    {
-        canvas = new SKCanvas(frame);
-        using var opaque = new SKBitmap(frame.Width, frame.Height, isOpaque: true);
-        opaque.Erase(SKColors.CornflowerBlue);
-        other = SKImage.FromBitmap(opaque);
-    }
+    private readonly Timing.PlainCopy plain = new();
 
     [Benchmark(Baseline = true)]
-    public void PlainCopy() => canvas.DrawImage(other, 0, 0, SKSamplingOptions.Default);
+    public void PlainCopy() => plain.Copy();
 
     /// <summary>Lays the whole screen out and draws it.</summary>
     protected void Redraw(TestGame game)

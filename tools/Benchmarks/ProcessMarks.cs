@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Hollowmarch.Benchmarks;
 
@@ -27,7 +28,12 @@ internal sealed class ProcessMarks(Desktop desktop, string folder)
         }
 
         using (var desktop = new Desktop("1200x2100"))
+        {
             new ProcessMarks(desktop, folder).Run();
+            using var presenting = desktop.Start(Environment.ProcessPath!, "--present");
+            Console.Write(presenting.Finish().Output);
+        }
+
         Directory.Delete(folder, recursive: true);
     }
 
@@ -41,10 +47,13 @@ internal sealed class ProcessMarks(Desktop desktop, string folder)
         return (process.TotalProcessorTime - before) / Watched;
     }
 
-    private static long Megabytes(Process process)
+    /// <summary>The resident size now, and the most that it has been.</summary>
+    private static string Memory(Process process)
     {
         process.Refresh();
-        return process.WorkingSet64 / 1_000_000;
+        string peak = File.ReadLines($"/proc/{process.Id}/status").Single(line => line.StartsWith("VmHWM:", StringComparison.Ordinal));
+        long peakKilobytes = long.Parse(peak["VmHWM:".Length..^"kB".Length], CultureInfo.InvariantCulture);
+        return $"resident {process.WorkingSet64 / 1_000_000} MB, at peak {peakKilobytes * 1024 / 1_000_000} MB";
     }
 
     private void Run()
@@ -55,16 +64,19 @@ internal sealed class ProcessMarks(Desktop desktop, string folder)
 
         using var game = Open();
         using var process = Process.GetProcessById(game.Id);
+        Thread.Sleep(Watched / 4);
+        Console.WriteLine($"At the title: {Memory(process)}");
         Click("Start");
         Console.WriteLine($"Idle at home: {ShareOfCore(process):P2} of a core (mark: 3 %)");
+        Console.WriteLine($"At home: {Memory(process)}");
 
         Click(Tour.Taps);
-        Console.WriteLine($"Resident after the tour: {Megabytes(process)} MB (mark: 250 MB)");
+        Console.WriteLine($"After the tour: {Memory(process)} (mark: 250 MB)");
         for (int changes = 2; changes <= SceneChanges; changes += 2)
         {
             Click("to town", "Back");
             if (changes % (SceneChanges / 4) == 0)
-                Console.WriteLine($"Resident after {changes} scene changes: {Megabytes(process)} MB");
+                Console.WriteLine($"After {changes} scene changes: {Memory(process)}");
         }
 
         desktop.Minimise();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
@@ -5,10 +6,17 @@ using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using Hollowmarch.Benchmarks;
 using Perfolizer.Horology;
 
-if (args is ["--process"])
+switch (args)
 {
-    ProcessMarks.Measure();
-    return;
+    case ["--process"]:
+        ProcessMarks.Measure();
+        return;
+    case ["--first-frames", ..]:
+        FirstFrames.Measure(args is [_, var rounds] ? int.Parse(rounds, CultureInfo.InvariantCulture) : 5);
+        return;
+    case ["--present"]:
+        Presenting.Measure();
+        return;
 }
 
 // Every mark is a ratio to a baseline of the same run, so short runs in this process are enough.
@@ -16,5 +24,9 @@ var job = Job.Default.WithToolchain(InProcessEmitToolchain.Instance)
     .WithWarmupCount(6).WithIterationCount(12).WithIterationTime(TimeInterval.FromMilliseconds(200));
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly)
     .Run(args.Length > 0 ? args : ["--filter", "*"], DefaultConfig.Instance.AddJob(job));
-if (args.Length == 0 && OperatingSystem.IsLinux())
-    ProcessMarks.Measure();
+if (args.Length == 0)
+{
+    FirstFrames.Measure(5);
+    if (OperatingSystem.IsLinux())
+        ProcessMarks.Measure();
+}

@@ -14,7 +14,7 @@ public abstract class Container(Insets padding, Skin? skin) : Widget, IEnumerabl
     /// <summary>What is drawn behind the children.</summary>
     public Skin? Skin { get; set => Set(ref field, value); } = skin;
 
-    protected SKRect Inner => Padding.Shrink(Bounds);
+    protected internal SKRect Inner => Padding.Shrink(Bounds);
 
     protected IEnumerable<Widget> VisibleChildren => children.Where(child => child.Visible);
 
@@ -56,10 +56,10 @@ public abstract class Container(Insets padding, Skin? skin) : Widget, IEnumerabl
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    internal override void Refresh()
+    internal override void Refresh(bool evenIfHidden = false)
     {
-        base.Refresh();
-        for (int i = 0; Visible && i < children.Count; i++)
+        base.Refresh(evenIfHidden);
+        for (int i = 0; (Visible || evenIfHidden) && i < children.Count; i++)
             children[i].Refresh();
     }
 

@@ -44,6 +44,10 @@ public sealed class Fonts : IDisposable
         return font;
     }
 
+    /// <summary>A font of its own, for another thread.</summary>
+    internal SKFont Copy(float size) =>
+        new(font.Typeface, size) { Subpixel = font.Subpixel, LinearMetrics = font.LinearMetrics, Hinting = font.Hinting };
+
     internal TextLayout Layout(TextRequest request)
     {
         if (layouts.TryGetValue(request, out var layout))

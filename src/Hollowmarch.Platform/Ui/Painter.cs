@@ -9,13 +9,14 @@ public sealed class Painter
     /// <summary>How far a widget may draw beyond its bounds, as a badge or a ribbon does.</summary>
     private const float Overhang = 160;
 
-    private readonly DisplayList list;
+    private readonly DisplayList? list;
     private readonly Sprites sprites;
     private readonly Stamps stamps;
     private readonly float pixelsPerUnit;
     private View view;
 
-    internal Painter(DisplayList list, Sprites sprites, Stamps stamps, SKSize canvas, SKRectI pixels)
+    /// <param name="list">Null only foresees the sprites that would be drawn, and draws nothing.</param>
+    internal Painter(DisplayList? list, Sprites sprites, Stamps stamps, SKSize canvas, SKRectI pixels)
     {
         (this.list, this.sprites, this.stamps) = (list, sprites, stamps);
         var scale = new SKPoint(pixels.Width / canvas.Width, pixels.Height / canvas.Height);
@@ -25,6 +26,8 @@ public sealed class Painter
 
     public void Fill(SKRect rect, SKColor colour, float radius = 0)
     {
+        if (list is null)
+            return;
         var box = ToPixels(rect);
         int corner = Corners(box, radius, int.MaxValue, colour);
         Plain(new SKRectI(box.Left + corner, box.Top, box.Right - corner, box.Top + corner), colour);
@@ -35,6 +38,8 @@ public sealed class Painter
     /// <summary>A border that lies just inside the rectangle.</summary>
     public void Border(SKRect rect, SKColor colour, float width, float radius = 0)
     {
+        if (list is null)
+            return;
         var box = ToPixels(rect);
         int thick = Math.Max(1, ToPixels(width));
         int corner = Corners(box, radius, thick, colour);
@@ -47,6 +52,8 @@ public sealed class Painter
 
     public void Polygon(SKPoint[] corners, SKColor fill, SKColor border, float borderWidth)
     {
+        if (list is null)
+            return;
         var around = new SKRect(corners.Min(p => p.X), corners.Min(p => p.Y), corners.Max(p => p.X), corners.Max(p => p.Y));
         around.Inflate(borderWidth, borderWidth);
         var inside = corners.Select(p => p - around.Location)
@@ -56,16 +63,28 @@ public sealed class Painter
 
     public void Sprite(string path, SKRect rect, SKColor tint, bool mirrored = false)
     {
-        if (ToPixels(rect).IntersectsWith(view.Clip) && sprites.Get(path, UnzoomedSize(rect), tint, mirrored) is { } image)
+        if (!ToPixels(rect).IntersectsWith(view.Clip))
+            return;
+        if (list is null)
+            sprites.Foresee(path, UnzoomedSize(rect), tint, mirrored);
+        else if (sprites.Get(path, UnzoomedSize(rect), tint, mirrored) is { } image)
             Place(image, rect.MidX, rect.MidY);
     }
 
     /// <summary>Draws a line of text centred on a point.</summary>
     internal void Text(Lettering line, float x, float y)
     {
-        if (line.Text.Length > 0)
-            Place(stamps.Line(line with { Size = line.Size * pixelsPerUnit }), x, y);
+        if (line.Text.Length == 0)
+            return;
+        var sized = line with { Size = line.Size * pixelsPerUnit };
+        if (list is null)
+            stamps.ForeseeLine(sized);
+        else
+            Place(stamps.Line(sized), x, y);
     }
+
+    /// <summary>Whether this only foresees what would be drawn: then what is faded out counts too, as it may fade in.</summary>
+    internal bool Foresees => list is null;
 
     internal bool IsOutOfView(SKRect bounds) => !ToPixels(SKRect.Inflate(bounds, Overhang, Overhang)).IntersectsWith(view.Clip);
 
@@ -103,10 +122,10 @@ public sealed class Painter
 
     private SKRectI Clipped(SKRectI area) => SKRectI.Intersect(area, view.Clip);
 
-    private void Plain(SKRectI area, SKColor colour) => list.Fill(Clipped(area), colour.WithAlpha((byte)(colour.Alpha * view.Alpha)));
+    private void Plain(SKRectI area, SKColor colour) => list!.Fill(Clipped(area), colour.WithAlpha((byte)(colour.Alpha * view.Alpha)));
 
     private void Stamp(Raster image, SKRectI place, SKRectI area) =>
-        list.Copy(Clipped(area), image, place, (byte)(byte.MaxValue * view.Alpha));
+        list!.Copy(Clipped(area), image, place, (byte)(byte.MaxValue * view.Alpha));
 
     private void Place(Raster image, float midX, float midY)
     {

@@ -32,6 +32,7 @@ public sealed class Pointer(Stage stage)
     /// <param name="isRepeat">Whether this is the second press of a double click.</param>
     public void Down(SKPoint at, bool isRepeat = false)
     {
+        stage.Touched();
         Cancel();
         Move(at);
         var target = stage.WidgetAt(at);
@@ -47,6 +48,7 @@ public sealed class Pointer(Stage stage)
 
     public void Up(SKPoint at)
     {
+        stage.Touched();
         Move(at);
         var control = pressed;
         grab = null;
@@ -58,6 +60,7 @@ public sealed class Pointer(Stage stage)
     /// <param name="notches">Positive to see what lies further right or further down.</param>
     public void Wheel(SKPoint at, SKPoint notches)
     {
+        stage.Touched();
         Move(at);
         ScrollerOf(stage.WidgetAt(at))?.ScrollBy(new SKPoint(notches.X * WheelStep, notches.Y * WheelStep));
     }

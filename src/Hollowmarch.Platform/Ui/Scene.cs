@@ -5,10 +5,23 @@ public abstract class Scene
 {
     public abstract Widget Root { get; }
 
+
+    /// <summary>The scenes that a tap may lead to, whose first frames are rasterised ahead in the same way.</summary>
+    public virtual IEnumerable<string> NextScenes => [];
+
     /// <summary>Asked after the pause for closing: whether that left news which the player has to see first.</summary>
     public virtual bool HoldsWindowOpen => false;
 
     public virtual void Start()
+    {
+    }
+
+    /// <summary>
+    /// Names to <paramref name="rehearse"/> the parts of the scene that a tap may show, so that their sprites are rasterised
+    /// ahead while the player reads. A hidden part is readied as if shown; a shown one may be rehearsed in another state of
+    /// the game, if that state is put back before this returns.
+    /// </summary>
+    public virtual void Foresee(Action<Widget> rehearse)
     {
     }
 

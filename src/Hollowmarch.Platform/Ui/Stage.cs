@@ -6,6 +6,9 @@ public sealed class Stage
     /// <summary>A longer wait between two frames means that the machine slept.</summary>
     private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(5);
 
+    /// <summary>While a screen moves, what it may show next is foreseen no more often than this.</summary>
+    private static readonly TimeSpan ForesightStep = TimeSpan.FromSeconds(0.25);
+
     private readonly TimeProvider time;
     private readonly Dictionary<string, Func<Scene>> scenes = [];
     private readonly Top top;
@@ -17,6 +20,12 @@ public sealed class Stage
     private bool needsLayout;
     private long lastTimestamp;
     private DateTimeOffset lastWallClock;
+    private SKRectI lastPixels;
+    private bool foresightDue;
+    private bool scenesForeseen;
+    private bool rehearsing;
+    private bool eventful;
+    private long lastForesight;
 
     public Stage(SKSize size, Sprites sprites, Fonts fonts, TimeProvider time)
     {
@@ -81,7 +90,11 @@ public sealed class Stage
 
         float seconds = TakeElapsed();
         if (nextScene is not null && !waitsForLastFrame)
+        {
             Enter(nextScene);
+            eventful = true;
+        }
+
         waitsForLastFrame = false;
 
         top.Advance(seconds);
@@ -89,6 +102,11 @@ public sealed class Stage
         Settle();
         if (NeedsFrame)
             Pointer.UpdateHover();
+
+        // Never before the first frame after a tap or of a scene, but also while an animation draws every frame.
+        bool spare = !NeedsFrame || !(eventful || IsLoading);
+        if (foresightDue && spare && time.GetElapsedTime(lastForesight) >= ForesightStep)
+            Foresee();
     }
 
     public void Pause()
@@ -138,9 +156,20 @@ public sealed class Stage
         stamps.EndFrame();
         Sprites.EndFrame();
         NeedsFrame = false;
+        (lastPixels, foresightDue, eventful) = (pixels, true, false);
     }
 
-    public void Invalidate() => needsLayout = NeedsFrame = true;
+    /// <summary>The player has pressed, let go or turned the wheel, so the next frame has to come first.</summary>
+    internal void Touched() => eventful = true;
+
+    public void Invalidate()
+    {
+        if (!rehearsing)
+            needsLayout = NeedsFrame = true;
+    }
+
+    /// <summary>Has the next scenes foreseen again, since what they would show has changed.</summary>
+    public void ForeseeScenes() => scenesForeseen = false;
 
     /// <summary>Brings bound widgets and the layout up to date, so that a click never lands on a stale screen.</summary>
     public void Settle()
@@ -152,12 +181,74 @@ public sealed class Stage
         needsLayout = false;
     }
 
+    /// <summary>
+    /// Readies what the scene holds hidden as if it were shown, and has the sprites that it would draw rasterised ahead,
+    /// between frames, while the player reads what was just drawn.
+    /// </summary>
+    private void Foresee()
+    {
+        (foresightDue, lastForesight) = (false, time.GetTimestamp());
+        var painter = new Painter(null, Sprites, stamps, Size, lastPixels);
+        top.Render(painter);
+        bool changedShown = false;
+        rehearsing = true;
+        try
+        {
+            scene?.Foresee(widget =>
+            {
+                if (widget.Parent is null)
+                {
+                    // A panel that is not open, as it would be laid out over the whole canvas.
+                    var offStage = new OffStage(this) { widget };
+                    Rehearse(offStage, SKRect.Create(Size), painter);
+                    offStage.Remove(widget);
+                }
+                else if (widget.Parent is Stack { IsShown: true } parent)
+                {
+                    changedShown |= widget.IsShown;
+                    Rehearse(widget, parent.Inner, painter);
+                }
+            });
+
+            // What is shown is put back as the game stands, which it never left on screen.
+            if (changedShown)
+            {
+                top.Refresh();
+                top.Arrange(SKRect.Create(Size));
+            }
+        }
+        finally
+        {
+            rehearsing = false;
+        }
+
+        if (scenesForeseen)
+            return;
+        scenesForeseen = true;
+        foreach (string name in scene?.NextScenes ?? [])
+        {
+            // A scene made only to be looked at, which nothing shows or keeps.
+            Rehearse(new OffStage(this) { scenes[name]().Root }, SKRect.Create(Size), painter);
+        }
+    }
+
+    private static void Rehearse(Widget widget, SKRect slot, Painter painter)
+    {
+        // A binding may read what another sets, so a screen that has just been made settles over two refreshes.
+        widget.Refresh(evenIfHidden: true);
+        widget.Refresh(evenIfHidden: true);
+        widget.Arrange(slot);
+        widget.Foresee(painter);
+    }
+
     private void Enter(string name)
     {
         Pointer.Cancel();
         top.Clear();
+        Sprites.BeginScene();
+        stamps.BeginScene();
         SceneEnded?.Invoke();
-        (SceneName, nextScene) = (name, null);
+        (SceneName, nextScene, scenesForeseen) = (name, null, false);
         scene = scenes[name]();
         top.Add(scene.Root);
         scene.Start();
@@ -175,5 +266,12 @@ public sealed class Stage
         public override Stage Stage => stage;
 
         public override bool IsShown => true;
+    }
+
+    private sealed class OffStage(Stage stage) : Stack
+    {
+        public override Stage Stage => stage;
+
+        public override bool IsShown => false;
     }
 }

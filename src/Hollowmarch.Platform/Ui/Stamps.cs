@@ -4,10 +4,11 @@ namespace Hollowmarch.Platform.Ui;
 internal sealed class Stamps(Fonts fonts)
 {
     private const long CacheBytes = 4 << 20;
+    private const long SceneBytes = 8 << 20;
 
     private readonly RasterCache<(int Radius, int Width, SKColor Colour)> rings = new(CacheBytes);
     private readonly RasterCache<(string Corners, SKColor Fill, SKColor Border, float Width)> polygons = new(CacheBytes);
-    private readonly RasterCache<Lettering> lines = new(CacheBytes);
+    private readonly RasterCache<Lettering> lines = new(CacheBytes, SceneBytes);
 
     /// <summary>A ring, or a disc if it is as wide as its radius. Its quarters are the corners of a round box.</summary>
     public Raster Ring(int radius, int width, SKColor colour) => rings.Get((radius, width, colour), 0, static (ring, _) =>
@@ -32,10 +33,31 @@ internal sealed class Stamps(Fonts fonts)
             }));
 
     /// <summary>A line of text, centred in its image.</summary>
-    public Raster Line(Lettering line) => lines.Get(line, fonts, static (line, fonts) =>
+    public Raster Line(Lettering line) => lines.Get(line, fonts, static (line, fonts) => Letter(line, fonts.At(line.Size)));
+
+    /// <summary>Has a line that the scene may show made on another thread.</summary>
+    public void ForeseeLine(Lettering line)
     {
-        var font = fonts.At(line.Size);
-        var size = new SKSize(font.MeasureText(line.Text) + line.Size / 2, line.Size * 1.6f).ToSizeI();
+        var size = SizeOf(line, fonts.At(line.Size));
+        lines.Foresee(line, (long)Math.Max(1, size.Width) * Math.Max(1, size.Height) * sizeof(uint), () =>
+        {
+            using var font = fonts.Copy(line.Size);
+            return Letter(line, font);
+        });
+    }
+
+    public void BeginScene() => lines.BeginScene();
+
+    public void EndFrame()
+    {
+        rings.EndFrame();
+        polygons.EndFrame();
+        lines.EndFrame();
+    }
+
+    private static Raster Letter(Lettering line, SKFont font)
+    {
+        var size = SizeOf(line, font);
         return new Raster(size, canvas =>
         {
             var origin = new SKPoint(size.Width / 2f, size.Height / 2f + line.Size * Fonts.MiddleToBaseline);
@@ -44,14 +66,10 @@ internal sealed class Stamps(Fonts fonts)
             canvas.DrawText(line.Text, origin, SKTextAlign.Center, font, outline);
             canvas.DrawText(line.Text, origin, SKTextAlign.Center, font, letters);
         });
-    });
-
-    public void EndFrame()
-    {
-        rings.EndFrame();
-        polygons.EndFrame();
-        lines.EndFrame();
     }
+
+    private static SKSizeI SizeOf(Lettering line, SKFont font) =>
+        new SKSize(font.MeasureText(line.Text) + line.Size / 2, line.Size * 1.6f).ToSizeI();
 
     private static SKPaint Brush(SKColor colour, float stroke = 0) =>
         new() { IsAntialias = true, Color = colour, IsStroke = stroke > 0, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };

@@ -58,11 +58,12 @@ public class Widget
     /// <summary>Runs <paramref name="refresh"/> before every frame and every pointer event while this is shown.</summary>
     public void Bind(Action refresh) => (bindings ??= []).Add(refresh);
 
-    internal virtual void Refresh()
+    /// <param name="evenIfHidden">Readies a hidden widget as it would be shown, to foresee what it would draw.</param>
+    internal virtual void Refresh(bool evenIfHidden = false)
     {
         if (ShownCondition is not null)
             Visible = ShownCondition();
-        if (!Visible || bindings is null)
+        if ((!Visible && !evenIfHidden) || bindings is null)
             return;
         foreach (var binding in bindings)
             binding();
@@ -89,9 +90,18 @@ public class Widget
 
     internal void Render(Painter painter)
     {
-        if (!Visible || Alpha <= 0 || Scale <= 0 || painter.IsOutOfView(Bounds))
+        if (!Visible || (Alpha <= 0 && !painter.Foresees) || Scale <= 0 || painter.IsOutOfView(Bounds))
             return;
         using (painter.Transform(Bounds, Scale, Alpha))
+            Draw(painter);
+    }
+
+    /// <summary>Walks what a hidden widget would draw if it were shown, at the place that it was last laid out in.</summary>
+    internal void Foresee(Painter painter)
+    {
+        if (Scale <= 0 || painter.IsOutOfView(Bounds))
+            return;
+        using (painter.Transform(Bounds, Scale, alpha: 1))
             Draw(painter);
     }
 

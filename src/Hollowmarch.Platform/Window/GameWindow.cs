@@ -68,6 +68,17 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    /// <summary>The size of the window's surface.</summary>
+    internal SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new SKSizeI(width, height);
+        }
+    }
+
     /// <summary>The window stays hidden until there is something to see in it.</summary>
     internal void Show() => SDL_ShowWindow(window);
 

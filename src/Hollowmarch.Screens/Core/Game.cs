@@ -7,6 +7,13 @@ namespace Hollowmarch.Screens.Core;
 /// <summary>One run of the program: the state and what else outlives a scene, and the stage that shows the scenes.</summary>
 public sealed class Game
 {
+    /// <summary>The sprites that take longest to read, to be read before any other.</summary>
+    public static readonly IReadOnlyList<string> SlowSprites =
+    [
+        "Image/title/background", "Image/title/title_logo", "Image/home/background1", "Image/home/city_icon1",
+        "Image/map/world", "Image/town/background1", "Image/town/background2", "Image/town/background3",
+    ];
+
     public Game(GameServices services)
     {
         Services = services;

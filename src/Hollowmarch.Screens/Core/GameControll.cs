@@ -53,6 +53,34 @@ internal sealed class GameControll : PlayScene
         context.Layers.Chrome.Add([new PurseBar(state, configButton, missionButton), new TabRow(state, ButtonTab, tab => tabs[tab].CheckCoution())]);
     }
 
+    public override void Foresee(Action<Widget> rehearse)
+    {
+        foreach (var tab in tabs.Values.Where(tab => !tab.IsShown))
+            rehearse(tab);
+        tabs[state.g_selectGamen].Foresee(rehearse);
+        if (state.g_selectGamen != Gamen.Home)
+            return;
+
+        // The home screen of each of the other heroes, one tap away.
+        int chosen = state.g_selectChar;
+        try
+        {
+            foreach (int hero in Heroes.All.Where(hero => hero != chosen))
+            {
+                state.g_selectChar = hero;
+                rehearse(tabs[Gamen.Home]);
+            }
+        }
+        finally
+        {
+            state.g_selectChar = chosen;
+        }
+    }
+
+    /// <summary>The mini battle starts from the map.</summary>
+    public override IEnumerable<string> NextScenes =>
+        state.g_selectGamen == Gamen.Map ? [SceneNames.Town, SceneNames.Kunren] : [SceneNames.Town];
+
     public override void Start()
     {
         state.g_selectGamen = Gamen.Home;
@@ -76,6 +104,7 @@ internal sealed class GameControll : PlayScene
         tabs[state.g_selectGamen].OnLeft();
         state.g_selectGamen = tab;
         tabs[tab].OnShown();
+        Context.ForeseeScenes();
         Context.Sounds.SndSe1Play("select");
         Context.SaveGameData();
     }
@@ -84,6 +113,7 @@ internal sealed class GameControll : PlayScene
 
     private void HeroChanged()
     {
+        Context.ForeseeScenes();
         missions.CheckMissionClear();
         foreach (var tab in tabs.Values)
             tab.OnHeroChanged();

@@ -66,6 +66,9 @@ internal sealed class SceneContext
         game.Stage.LoadScene(name);
     }
 
+    /// <summary>What the next scenes would show has changed, so their sprites are to be rasterised ahead again.</summary>
+    public void ForeseeScenes() => game.Stage.ForeseeScenes();
+
     /// <summary>Reads the save, unless that would throw away progress which could not be written.</summary>
     public bool LoadGameData() => game.IsUnsaved || Saves.LoadGameData();
 

@@ -21,6 +21,11 @@ internal abstract class TabScreen : Stack
     {
     }
 
+    /// <summary>Names to <paramref name="rehearse"/> the panels that a tap on this tab, in front, may open.</summary>
+    public virtual void Foresee(Action<Widget> rehearse)
+    {
+    }
+
     /// <summary>Called every frame of the main scene, whichever tab is in front.</summary>
     public virtual void OnFrame(float seconds)
     {

@@ -43,6 +43,8 @@ internal sealed class TownControll : PlayScene
         context.Layers.Chrome.Add([new PurseBar(state), new TownBar(state, ButtonRet, collector.ButtonCollectAll)]);
     }
 
+    public override IEnumerable<string> NextScenes => [SceneNames.Game, SceneNames.Kunren];
+
     public override void Start() => Context.Sounds.SndBgmPlay(Music[Context.Hero]);
 
     protected override void OnFrame(float seconds)

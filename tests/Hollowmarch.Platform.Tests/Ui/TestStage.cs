@@ -27,11 +27,16 @@ internal sealed class TestStage : Scene
 
     public override Widget Root { get; }
 
+    /// <summary>What the scene names to be rehearsed between frames.</summary>
+    public Action<Action<Widget>>? Ahead { get; init; }
+
     public override void Update(float seconds) => Diary.Add($"frame {seconds}");
 
     public override void Pause() => Diary.Add("pause");
 
     public override void Resume() => Diary.Add("resume");
+
+    public override void Foresee(Action<Widget> rehearse) => Ahead?.Invoke(rehearse);
 
     public void Drag(SKPoint from, SKPoint to)
     {

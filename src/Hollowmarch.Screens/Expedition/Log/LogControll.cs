@@ -30,16 +30,30 @@ internal sealed class LogControll : Panel
 
     public void ShowLogPanel(QuestLog log)
     {
-        place.Text = log.Quest.Name;
-        list.Show(log.Words, word => new LogRow(log, word));
-        list.ScrollToTop();
+        Fill(log);
         Show();
+    }
+
+    /// <summary>Readies the closed panel with that log, so that its first rows are rasterised before it opens.</summary>
+    public void Foresee(Action<Widget> rehearse, QuestLog log)
+    {
+        if (IsOpen)
+            return;
+        Fill(log);
+        rehearse(this);
     }
 
     public void ShowLogPanel(int hero, int slot)
     {
         if (new SavedLogs(context.State).InSlot(hero, slot) is { } saved)
             ShowLogPanel(QuestLog.Of(hero, saved));
+    }
+
+    private void Fill(QuestLog log)
+    {
+        place.Text = log.Quest.Name;
+        list.Show(log.Words, word => new LogRow(log, word));
+        list.ScrollToTop();
     }
 
     private Button Jump(string icon, Action scroll) =>

@@ -101,6 +101,12 @@ internal sealed class MapControll : TabScreen
         support.Open();
     }
 
+    public override void Foresee(Action<Widget> rehearse)
+    {
+        if (running.IsShown || result.IsShown)
+            log.Foresee(rehearse, QuestLog.Current(state, context.Hero));
+    }
+
     private void ButtonShowLog()
     {
         context.Sounds.SndSe1Play("select");

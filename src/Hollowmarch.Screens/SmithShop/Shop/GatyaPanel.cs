@@ -40,6 +40,13 @@ internal sealed class GatyaPanel : Page
         };
     }
 
+    /// <summary>The stage of the box, which either way of paying opens.</summary>
+    public void Foresee(Action<Widget> rehearse)
+    {
+        if (IsShown)
+            rehearse(boxPanel);
+    }
+
     private static Row Offer(TreasureLottery box, Text title, Func<Text> info, Button button) => new(gap: 20, padding: 18, Skins.Card)
     {
         new IconTile(PrizeStage.BoxSprite(box, isOpen: false), 210),

@@ -10,13 +10,14 @@ internal sealed class ShopControll : TabScreen
     private readonly Pages pages;
     private readonly Stack menu;
     private readonly SellPanel sell;
+    private readonly GatyaPanel gatya;
 
     public ShopControll(SceneContext context, RewardAdControll ads)
     {
         sounds = context.Sounds;
         pages = new Pages(sounds);
         sell = new SellPanel(context, pages, CloseShopListPanel);
-        var gatya = new GatyaPanel(context, ads, CloseGatyaPanel);
+        gatya = new GatyaPanel(context, ads, CloseGatyaPanel);
         var dia = new DiaPanel(context, ads, CloseShopListPanel);
         var buy = new BuyPanel(context, CloseShopListPanel);
         var market = new ExchangePanel(context, ExchangeKind.Coin, CloseShopListPanel);
@@ -42,6 +43,8 @@ internal sealed class ShopControll : TabScreen
     }
 
     public override void OnShown() => sell.RebuildList();
+
+    public override void Foresee(Action<Widget> rehearse) => gatya.Foresee(rehearse);
 
     public override void OnHeroChanged() => pages.Show(menu);
 

@@ -1,0 +1,128 @@
+using System.Diagnostics;
+using Hollowmarch.Rules.Expedition;
+using Hollowmarch.Screens.Core;
+using Hollowmarch.Screens.Shared;
+
+namespace Hollowmarch.Benchmarks;
+
+/// <summary>
+/// The frames that a player meets after a tap: each round opens a fresh game at its title, with the program warm and every
+/// cache cold, and leaves a second of idle after each tap, as a player does. Frames are drawn only when the screen changed,
+/// as in the window. The mark is the worst frame that the last tap of a walk causes, at 50 plain copies or less.
+/// </summary>
+internal static class FirstFrames
+{
+    private static readonly TimeSpan Step = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan Idle = TimeSpan.FromSeconds(1);
+
+    private static readonly Walk[] Walks =
+    [
+        new("Title to home", LateGame.SetUp, ["Start"]),
+        new("Status tab", LateGame.SetUp, ["Start", "Status"]),
+        new("Map tab", LateGame.SetUp, ["Start", "Map"]),
+        new("Smith tab", LateGame.SetUp, ["Start", "Smith"]),
+        new("Shop tab", LateGame.SetUp, ["Start", "Shop"]),
+        new("Story tab", LateGame.SetUp, ["Start", "Story"]),
+        new("Home tab again", LateGame.SetUp, ["Start", "Status", "Home"]),
+        new("Choosing Leon", LateGame.SetUp, ["Start", "Leon"]),
+        new("Choosing Ellis", LateGame.SetUp, ["Start", "Ellis"]),
+        new("Ares's town", Towns.Bustling, ["Start", "to town"]),
+        new("Leon's town", Towns.Bustling, ["Start", "Leon", "to town"]),
+        new("Ellis's town", Towns.Bustling, ["Start", "Ellis", "to town"]),
+        new("Back home from a town", Towns.Bustling, ["Start", "to town", "Back"]),
+        new(
+            "Map after the three towns", Towns.Bustling,
+            ["Start", "Map", "Home", "to town", "Back", "Leon", "to town", "Back", "Ellis", "to town", "Back", "Map"]),
+        new("Mini battle", MiniBattles.OnQuest(QuestPositions.Central), ["Start", "Map", "Support", "None", "Start"], 4),
+        new("Log of 500 entries", Expeditions.FillLog, ["Start", "Map", "Log"]),
+        new("Prize reveal", LateGame.SetUp, ["Start", "Shop", "Gacha", "dia draw", "box"], 3),
+    ];
+
+    public static void Measure(int rounds)
+    {
+        using var plainCopy = new Timing.PlainCopy();
+        var firsts = Walks.ToDictionary(walk => walk, _ => new List<double>());
+        var worsts = Walks.ToDictionary(walk => walk, _ => new List<double>());
+        var copies = new List<double>();
+        Console.WriteLine($"First frames, {rounds} rounds after one to warm up, each frame in ms and in plain copies");
+
+        // The first round only warms the program up.
+        for (int round = 0; round <= rounds; round++)
+        {
+            foreach (var walk in Walks)
+            {
+                copies.Add(plainCopy.Median());
+                var (first, worst) = walk.Take();
+                if (round == 0)
+                    continue;
+                firsts[walk].Add(first);
+                worsts[walk].Add(worst);
+            }
+        }
+
+        double copy = Timing.Median(copies);
+        Console.WriteLine($"{"A plain copy",-28} {copy,7:0.000} ms");
+        Console.WriteLine($"{"After the tap",-28} {"first ms",9} {"copies",7} {"worst ms",9} {"copies",7} (mark: 50)");
+        foreach (var walk in Walks)
+        {
+            double first = Timing.Median(firsts[walk]), worst = Timing.Median(worsts[walk]);
+            Console.WriteLine($"{walk.Name,-28} {first,9:0.0} {first / copy,7:0} {worst,9:0.0} {worst / copy,7:0}");
+        }
+    }
+
+    private static double Milliseconds(long since) => Stopwatch.GetElapsedTime(since).TotalMilliseconds;
+
+    /// <summary>Taps its way from the title, and times the frames that the last tap causes: the first, and the worst of all.</summary>
+    private sealed record Walk(string Name, Action<GameState> SetUp, string[] Taps, double SecondsAfter = 1)
+    {
+        public (double First, double Worst) Take()
+        {
+            var game = new TestGame(TestGame.SaveOf(SetUp), Language.Japanese);
+            game.Stage.Sprites.ReadAhead(Game.SlowSprites);
+            using var frame = new SKBitmap((int)Canvas.Width, (int)Canvas.Height);
+            Draw(game, frame);
+            LeaveIdle(game, frame, Idle);
+            double first = 0, worst = 0;
+            foreach (string name in Taps)
+            {
+                var point = game.Stage.Reachable().FirstOrDefault(found => found.Control.IsCalled(name)).Point;
+                if (point == default)
+                    throw game.Failure($"\"{name}\" is not in view.");
+
+                long tapped = Stopwatch.GetTimestamp();
+                game.TapAt(point);
+                Draw(game, frame);
+                first = Milliseconds(tapped);
+                worst = Math.Max(first, LeaveIdle(game, frame, name == Taps[^1] ? TimeSpan.FromSeconds(SecondsAfter) : Idle));
+            }
+
+            game.Stage.Sprites.Dispose();
+            return (first, worst);
+        }
+
+        private static void Draw(TestGame game, SKBitmap frame)
+        {
+            if (game.Stage.NeedsFrame)
+                game.Stage.Draw(frame, frame.Info.Rect);
+        }
+
+        /// <summary>Runs the frame loop for a while in real time and returns its slowest step.</summary>
+        private static double LeaveIdle(TestGame game, SKBitmap frame, TimeSpan idle)
+        {
+            double worst = 0;
+            for (var left = idle; left > TimeSpan.Zero; left -= Step)
+            {
+                long started = Stopwatch.GetTimestamp();
+                game.Time.Advance(Step);
+                game.Stage.Update();
+                Draw(game, frame);
+                worst = Math.Max(worst, Milliseconds(started));
+                var rest = Step - Stopwatch.GetElapsedTime(started);
+                if (rest > TimeSpan.Zero)
+                    Thread.Sleep(rest);
+            }
+
+            return worst;
+        }
+    }
+}
