@@ -60,6 +60,6 @@ public sealed class SdlAudio : IAudio, IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static unsafe void Limit(nint limiter, SDL_AudioSpec* spec, float* buffer, int bytes) =>
-        ((MixLimiter)GCHandle.FromIntPtr(limiter).Target!).Process(new Span<float>(buffer, bytes / sizeof(float)), spec->channels, spec->freq);
+    private static unsafe void Limit(nint limiter, SDL_AudioSpec* format, float* buffer, int bytes) =>
+        ((MixLimiter)GCHandle.FromIntPtr(limiter).Target!).Process(new Span<float>(buffer, bytes / sizeof(float)), format->channels, format->freq);
 }
