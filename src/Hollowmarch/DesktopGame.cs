@@ -22,7 +22,7 @@ internal static class DesktopGame
         var time = TimeProvider.System;
         var assets = AssetFolder.Find();
         using var folder = DataFolder.Open(dataDir, Name);
-        var sprites = new Sprites(assets);
+        var sprites = new Sprites(assets, RasterFiles.InCacheFolder(Name, time));
 
         // The first sprite is slow to load, and so are the large ones: they are read while the window opens and the title shows.
         sprites.ReadAhead([Icon, .. Game.SlowSprites]);

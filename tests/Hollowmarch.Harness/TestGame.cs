@@ -17,14 +17,15 @@ public sealed class TestGame
     private readonly GameServices services;
 
     /// <summary>Opens the game at its title.</summary>
-    public TestGame(MemorySaveFile? save = null, Language device = Language.English, Random? random = null)
+    /// <param name="rasterFiles">Where rasters are kept between runs, as in the window; without it, every one is drawn.</param>
+    public TestGame(MemorySaveFile? save = null, Language device = Language.English, Random? random = null, RasterFiles? rasterFiles = null)
     {
         Save = save ?? new MemorySaveFile();
         services = new GameServices
         {
             Time = Time,
             Random = random ?? new Random(1),
-            Sprites = new Sprites(Assets),
+            Sprites = new Sprites(Assets, rasterFiles),
             Fonts = Fonts.Load(Assets),
             SaveFile = Save,
             Audio = Desktop,

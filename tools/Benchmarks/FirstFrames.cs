@@ -38,13 +38,32 @@ internal static class FirstFrames
         new("Prize reveal", LateGame.SetUp, ["Start", "Shop", "Gacha", "dia draw", "box"], 3),
     ];
 
+    /// <summary>
+    /// Measures each walk twice: as a player meets it on every run after the first, with the rasters that earlier runs
+    /// kept on disk, and on the very first run, with none.
+    /// </summary>
     public static void Measure(int rounds)
+    {
+        string kept = Directory.CreateTempSubdirectory("hollowmarch-rasters-").FullName;
+        try
+        {
+            Measure(rounds, "on a later run, with the rasters kept by the runs before", kept);
+            Measure(rounds, "on the first run, with no rasters kept", kept: null);
+        }
+        finally
+        {
+            Directory.Delete(kept, recursive: true);
+        }
+    }
+
+    private static void Measure(int rounds, string when, string? kept)
     {
         using var plainCopy = new Timing.PlainCopy();
         var firsts = Walks.ToDictionary(walk => walk, _ => new List<double>());
         var worsts = Walks.ToDictionary(walk => walk, _ => new List<double>());
         var copies = new List<double>();
-        Console.WriteLine($"First frames, {rounds} rounds after one to warm up, each frame in ms and in plain copies");
+        var anywhere = new List<double>();
+        Console.WriteLine($"First frames {when}: {rounds} rounds after one to warm up, each frame in ms and in plain copies");
 
         // The first round only warms the program up.
         for (int round = 0; round <= rounds; round++)
@@ -52,11 +71,15 @@ internal static class FirstFrames
             foreach (var walk in Walks)
             {
                 copies.Add(plainCopy.Median());
-                var (first, worst) = walk.Take();
+                string files = kept ?? Directory.CreateTempSubdirectory("hollowmarch-rasters-").FullName;
+                var (first, worst, idle) = walk.Take(files);
+                if (kept is null)
+                    Directory.Delete(files, recursive: true);
                 if (round == 0)
                     continue;
                 firsts[walk].Add(first);
                 worsts[walk].Add(worst);
+                anywhere.Add(idle);
             }
         }
 
@@ -68,6 +91,11 @@ internal static class FirstFrames
             double first = Timing.Median(firsts[walk]), worst = Timing.Median(worsts[walk]);
             Console.WriteLine($"{walk.Name,-28} {first,9:0.0} {first / copy,7:0} {worst,9:0.0} {worst / copy,7:0}");
         }
+
+        double slowest = anywhere.Max();
+        Console.WriteLine($"{"Slowest step of any walk",-28} {"",9} {"",7} {slowest,9:0.0} {slowest / copy,7:0} (at the title and between taps too)");
+
+        Console.WriteLine();
     }
 
     private static double Milliseconds(long since) => Stopwatch.GetElapsedTime(since).TotalMilliseconds;
@@ -75,13 +103,15 @@ internal static class FirstFrames
     /// <summary>Taps its way from the title, and times the frames that the last tap causes: the first, and the worst of all.</summary>
     private sealed record Walk(string Name, Action<GameState> SetUp, string[] Taps, double SecondsAfter = 1)
     {
-        public (double First, double Worst) Take()
+        /// <returns>The first and the worst frame after the last tap, and the slowest step of the whole walk.</returns>
+        public (double First, double Worst, double Slowest) Take(string rasterFolder)
         {
-            var game = new TestGame(TestGame.SaveOf(SetUp), Language.Japanese);
+            var files = new RasterFiles(rasterFolder, TimeProvider.System);
+            var game = new TestGame(TestGame.SaveOf(SetUp), Language.Japanese, rasterFiles: files);
             game.Stage.Sprites.ReadAhead(Game.SlowSprites);
             using var frame = new SKBitmap((int)Canvas.Width, (int)Canvas.Height);
             Draw(game, frame);
-            LeaveIdle(game, frame, Idle);
+            double slowest = LeaveIdle(game, frame, Idle);
             double first = 0, worst = 0;
             foreach (string name in Taps)
             {
@@ -94,10 +124,13 @@ internal static class FirstFrames
                 Draw(game, frame);
                 first = Milliseconds(tapped);
                 worst = Math.Max(first, LeaveIdle(game, frame, name == Taps[^1] ? TimeSpan.FromSeconds(SecondsAfter) : Idle));
+                slowest = Math.Max(slowest, worst);
             }
 
+            // What this run made is kept for the next one, as a run that the player closes keeps it.
+            files.Flush();
             game.Stage.Sprites.Dispose();
-            return (first, worst);
+            return (first, worst, slowest);
         }
 
         private static void Draw(TestGame game, SKBitmap frame)

@@ -83,7 +83,9 @@ internal sealed class ProcessMarks(Desktop desktop, string folder)
         Console.WriteLine($"Minimised: {ShareOfCore(process):P2} of a core (mark: 0.5 %)");
     }
 
-    private Child Open() => desktop.Open("env", "SDL_AUDIO_DRIVER=dummy", Path.Combine(folder, "Hollowmarch"), "--data-dir", folder);
+    /// <summary>Starts the game with a cache folder of its own, which is empty on the first start only.</summary>
+    private Child Open() => desktop.Open(
+        "env", "SDL_AUDIO_DRIVER=dummy", $"XDG_CACHE_HOME={Path.Combine(folder, "cache")}", Path.Combine(folder, "Hollowmarch"), "--data-dir", folder);
 
     private double SecondsToTitle()
     {

@@ -7,6 +7,9 @@ public sealed class Raster : IDisposable
 {
     private readonly IntPtr pixels;
 
+    /// <summary>The cache that shows it holds it, and so may a file that is being written from it.</summary>
+    private int holders = 1;
+
     /// <param name="draw">Draws onto a transparent canvas of that size.</param>
     internal Raster(SKSizeI size, Action<SKCanvas> draw)
     {
@@ -23,6 +26,14 @@ public sealed class Raster : IDisposable
         IsOpaque = !MemoryMarshal.Cast<byte, uint>(Bitmap.GetPixelSpan()).ContainsAnyInRange(0u, 0xfeffffff);
     }
 
+    /// <summary>Takes over pixels that were read back, such as those of a file.</summary>
+    internal Raster(SKBitmap bitmap, bool isOpaque)
+    {
+        (Bitmap, Size, IsOpaque) = (bitmap, new SKSizeI(bitmap.Width, bitmap.Height), isOpaque);
+        Bitmap.SetImmutable();
+        pixels = Bitmap.GetPixels();
+    }
+
     public SKBitmap Bitmap { get; }
 
     public SKSizeI Size { get; }
@@ -32,7 +43,26 @@ public sealed class Raster : IDisposable
 
     internal long Bytes => (long)Size.Width * Size.Height * sizeof(uint);
 
-    public void Dispose() => Bitmap.Dispose();
+    internal unsafe ReadOnlySpan<byte> Pixels => new((byte*)pixels, checked((int)Bytes));
+
+    /// <summary>Lets go of the pixels, once every other holder has let go too.</summary>
+    public void Dispose()
+    {
+        if (Interlocked.Decrement(ref holders) == 0)
+            Bitmap.Dispose();
+    }
+
+    /// <summary>Keeps the pixels until a <see cref="Dispose"/> of its own, unless they are gone already.</summary>
+    internal bool TryHold()
+    {
+        for (int held = Volatile.Read(ref holders); held > 0; held = Volatile.Read(ref holders))
+        {
+            if (Interlocked.CompareExchange(ref holders, held + 1, held) == held)
+                return true;
+        }
+
+        return false;
+    }
 
     internal unsafe ReadOnlySpan<uint> Row(int y) => new((uint*)pixels + y * Size.Width, Size.Width);
 }

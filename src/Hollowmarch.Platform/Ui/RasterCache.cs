@@ -21,14 +21,16 @@ internal sealed class RasterCache<TKey>(long budget, long sceneBudget = 0) : IDi
     private int draining;
     private volatile bool closed;
 
-    /// <summary>The image for that key, which is good until the end of the frame.</summary>
-    public Raster Get<TSource>(TKey key, TSource source, Func<TKey, TSource, Raster> make)
+    /// <summary>The image for that key, which is good until the end of the frame, or null if none can be made.</summary>
+    public Raster? Get<TSource>(TKey key, TSource source, Func<TKey, TSource, Raster?> make)
     {
         if (!entries.TryGetValue(key, out var entry))
         {
             // One that is being made ahead is waited for; one that is only queued is made here and now.
             var early = ahead.Remove(key, out var queued) ? TakeIn(queued) : null;
-            entry = Add(key, early ?? make(key, source));
+            if ((early ?? make(key, source)) is not { } made)
+                return null;
+            entry = Add(key, made);
             (entry.LastFrame, entry.LastScene) = (frame, scene);
 
             // A frame that makes many large images gives back those of the frames before as it goes.

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Security.Cryptography;
 using Hollowmarch.Platform.Storage;
 using Svg.Skia;
 
@@ -6,21 +7,32 @@ namespace Hollowmarch.Platform.Ui;
 
 /// <summary>
 /// Loads SVG sprites and keeps each one rasterised at the sizes that were drawn lately, and at those that the scene may
-/// show next, which are rasterised ahead of need on another thread.
+/// show next, which are rasterised ahead of need on another thread. With <paramref name="files"/>, every raster is also
+/// kept on disk, from one run to the next, and read back from there instead of being drawn again; what the scene may
+/// show but finds no room in memory is made ahead into a file.
 /// </summary>
-public sealed class Sprites(AssetFolder assets) : IDisposable
+public sealed class Sprites(AssetFolder assets, RasterFiles? files = null) : IDisposable
 {
     private const string Extension = ".svg";
-    private const long CacheBytes = 24 << 20;
-    private const long SceneBytes = 48 << 20;
+    private const long CacheBytes = 16 << 20;
+    private const long SceneBytes = 32 << 20;
+
+    /// <summary>Changes whenever rasterising gives other pixels, so that the files made before are not used.</summary>
+    private static readonly string Rasteriser = $"sprite 1, {typeof(SKBitmap).Assembly.GetName().Version}, {SKImageInfo.PlatformColorType}";
 
     private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> pictures = [];
+    private readonly ConcurrentDictionary<string, bool> present = [];
+    private readonly ConcurrentDictionary<string, Lazy<string>> contents = [];
+    private readonly HashSet<Key> prepared = [];
+    private readonly ConcurrentDictionary<Key, byte[]> digests = [];
     private readonly RasterCache<Key> rasters = new(CacheBytes, SceneBytes);
     private readonly CancellationTokenSource closing = new();
     private Task reading = Task.CompletedTask;
 
     /// <summary>The paths that were asked for and have no file. They draw nothing.</summary>
-    public IEnumerable<string> Missing => pictures.Where(entry => entry.Value.Value is null).Select(entry => entry.Key);
+    public IEnumerable<string> Missing =>
+        pictures.Where(entry => entry.Value.Value is null).Select(entry => entry.Key)
+            .Union(present.Where(entry => !entry.Value).Select(entry => entry.Key));
 
     /// <summary>The sprite centred in an image of that size. The image is good until the end of the frame.</summary>
     public Raster? Get(string path, SKSizeI size, SKColor tint, bool mirrored = false)
@@ -28,7 +40,9 @@ public sealed class Sprites(AssetFolder assets) : IDisposable
         if (size is not { Width: > 0, Height: > 0 })
             return null;
 
-        return Picture(path) is { } picture ? rasters.Get(new Key(path, size, tint, mirrored), picture, Rasterise) : null;
+        if (files is null)
+            return Picture(path) is { } picture ? rasters.Get(new Key(path, size, tint, mirrored), picture, Rasterise) : null;
+        return Has(path) ? rasters.Get(new Key(path, size, tint, mirrored), this, static (key, self) => self.Make(key)) : null;
     }
 
     /// <summary>Reads sprites ahead of the frame that needs them, on a thread of their own. The rest are read as they are foreseen.</summary>
@@ -43,6 +57,7 @@ public sealed class Sprites(AssetFolder assets) : IDisposable
     {
         closing.Cancel();
         reading.Wait();
+        files?.Dispose();
         rasters.Dispose();
         foreach (var picture in pictures.Values)
             picture.Value?.Dispose();
@@ -51,15 +66,23 @@ public sealed class Sprites(AssetFolder assets) : IDisposable
 
     /// <summary>
     /// Asks for a raster that the scene may show soon, and keeps it while the scene lasts. One that finds no room in the
-    /// scene's budget has at least its file read ahead, which is most of the wait for a small sprite.
+    /// scene's budget is made into a file, to be read when it is shown; without files, it has at least its SVG read
+    /// ahead, which is most of the wait for a small sprite.
     /// </summary>
     internal void Foresee(string path, SKSizeI size, SKColor tint, bool mirrored)
     {
         var key = new Key(path, size, tint, mirrored);
-        if (size is not { Width: > 0, Height: > 0 })
+        if (size is not { Width: > 0, Height: > 0 } || files is not null && !Has(path))
             return;
-        bool coming = rasters.Foresee(key, (long)size.Width * size.Height * sizeof(uint), () => Picture(path) is { } picture ? Rasterise(key, picture) : null);
-        if (!coming && !pictures.ContainsKey(path))
+        long bytes = (long)size.Width * size.Height * sizeof(uint);
+        if (rasters.Foresee(key, bytes, () => files is null ? Drawn(key) : Make(key)))
+            return;
+        if (files is not null)
+        {
+            if (prepared.Add(key))
+                files.Prepare(() => DigestOf(key), () => Drawn(key));
+        }
+        else if (!pictures.ContainsKey(path))
             reading = reading.ContinueWith(_ => ReadUnlessClosing(path), TaskScheduler.Default);
     }
 
@@ -73,6 +96,34 @@ public sealed class Sprites(AssetFolder assets) : IDisposable
         if (!closing.IsCancellationRequested)
             Picture(path);
     }
+
+    /// <summary>The raster from its file, or else drawn and written to one.</summary>
+    private Raster? Make(Key key)
+    {
+        var digest = DigestOf(key);
+        if (files!.Read(digest) is { } kept)
+            return kept;
+        if (Drawn(key) is not { } drawn)
+            return null;
+        files.Write(digest, drawn);
+        return drawn;
+    }
+
+    private Raster? Drawn(Key key) => Picture(key.Path) is { } picture ? Rasterise(key, picture) : null;
+
+    private bool Has(string path) => present.GetOrAdd(path, static (path, assets) => assets.Has(path + Extension), assets);
+
+    /// <summary>A digest of the sprite's file, which is read for it: one that changed is a new sprite.</summary>
+    private string Contents(string path) =>
+        contents.GetOrAdd(path, static (path, assets) => new(() =>
+        {
+            using var file = assets.Open(path + Extension);
+            return Convert.ToHexString(SHA256.HashData(file));
+        }), assets).Value;
+
+    private byte[] DigestOf(Key key) =>
+        digests.GetOrAdd(key, static (key, self) => RasterFiles.DigestOf(
+            $"{Rasteriser}\n{key.Path}\n{self.Contents(key.Path)}\n{key.Size}\n{key.Tint}\n{key.Mirrored}"), this);
 
     private SKPicture? Picture(string path) =>
         pictures.GetOrAdd(path, static (path, self) => new(() => self.Load(path)), this).Value;

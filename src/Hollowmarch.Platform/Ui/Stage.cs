@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Hollowmarch.Platform.Ui;
 
 /// <summary>Runs one scene at a time on a canvas of fixed size. It needs no window: a test drives it as a window does.</summary>
@@ -8,6 +10,9 @@ public sealed class Stage
 
     /// <summary>While a screen moves, what it may show next is foreseen no more often than this.</summary>
     private static readonly TimeSpan ForesightStep = TimeSpan.FromSeconds(0.25);
+
+    /// <summary>The longest that one pass of foresight holds the thread, beyond the one part that it always takes.</summary>
+    private static readonly TimeSpan ForesightSlice = TimeSpan.FromMilliseconds(4);
 
     private readonly TimeProvider time;
     private readonly Dictionary<string, Func<Scene>> scenes = [];
@@ -26,6 +31,7 @@ public sealed class Stage
     private bool rehearsing;
     private bool eventful;
     private long lastForesight;
+    private int partsForeseen;
 
     public Stage(SKSize size, Sprites sprites, Fonts fonts, TimeProvider time)
     {
@@ -56,6 +62,9 @@ public sealed class Stage
     public bool IsLoading => nextScene is not null;
 
     public bool IsPaused { get; private set; }
+
+    /// <summary>Whether foresight has parts left that the next updates take up.</summary>
+    public bool IsForeseeing => partsForeseen > 0;
 
     /// <summary>Whether the screen differs from the last frame drawn.</summary>
     public bool NeedsFrame { get; private set; }
@@ -103,9 +112,11 @@ public sealed class Stage
         if (NeedsFrame)
             Pointer.UpdateHover();
 
-        // Never before the first frame after a tap or of a scene, but also while an animation draws every frame.
+        // Never before the first frame after a tap or of a scene, but also while an animation draws every frame. A pass
+        // that was cut short goes on at the next update while the screen is still.
         bool spare = !NeedsFrame || !(eventful || IsLoading);
-        if (foresightDue && spare && time.GetElapsedTime(lastForesight) >= ForesightStep)
+        bool goesOn = IsForeseeing && !NeedsFrame;
+        if ((foresightDue || IsForeseeing) && spare && (goesOn || time.GetElapsedTime(lastForesight) >= ForesightStep))
             Foresee();
     }
 
@@ -183,19 +194,46 @@ public sealed class Stage
 
     /// <summary>
     /// Readies what the scene holds hidden as if it were shown, and has the sprites that it would draw rasterised ahead,
-    /// between frames, while the player reads what was just drawn.
+    /// between frames, while the player reads what was just drawn. A pass holds the thread for a slice of time only, so
+    /// that a tap never waits long for it: the parts that it leaves are taken up by the next updates.
     /// </summary>
     private void Foresee()
     {
-        (foresightDue, lastForesight) = (false, time.GetTimestamp());
+        long started = Stopwatch.GetTimestamp();
+        lastForesight = time.GetTimestamp();
         var painter = new Painter(null, Sprites, stamps, Size, lastPixels);
-        top.Render(painter);
+        if (partsForeseen == 0)
+        {
+            foresightDue = false;
+            top.Render(painter);
+        }
+
+        // Each pass takes at least one part, and then as many as fit in its slice; those done before are skipped.
+        int skip = partsForeseen;
+        bool tookOne = false, cut = false;
+        bool Takes()
+        {
+            if (skip > 0)
+            {
+                skip--;
+                return false;
+            }
+
+            cut |= tookOne && Stopwatch.GetElapsedTime(started) >= ForesightSlice;
+            if (cut)
+                return false;
+            (tookOne, partsForeseen) = (true, partsForeseen + 1);
+            return true;
+        }
+
         bool changedShown = false;
         rehearsing = true;
         try
         {
             scene?.Foresee(widget =>
             {
+                if (!Takes())
+                    return;
                 if (widget.Parent is null)
                 {
                     // A panel that is not open, as it would be laid out over the whole canvas.
@@ -222,14 +260,20 @@ public sealed class Stage
             rehearsing = false;
         }
 
-        if (scenesForeseen)
-            return;
-        scenesForeseen = true;
-        foreach (string name in scene?.NextScenes ?? [])
+        if (!scenesForeseen)
         {
-            // A scene made only to be looked at, which nothing shows or keeps.
-            Rehearse(new OffStage(this) { scenes[name]().Root }, SKRect.Create(Size), painter);
+            foreach (string name in scene?.NextScenes ?? [])
+            {
+                // A scene made only to be looked at, which nothing shows or keeps.
+                if (Takes())
+                    Rehearse(new OffStage(this) { scenes[name]().Root }, SKRect.Create(Size), painter);
+            }
+
+            scenesForeseen = !cut;
         }
+
+        if (!cut)
+            partsForeseen = 0;
     }
 
     private static void Rehearse(Widget widget, SKRect slot, Painter painter)
@@ -248,7 +292,7 @@ public sealed class Stage
         Sprites.BeginScene();
         stamps.BeginScene();
         SceneEnded?.Invoke();
-        (SceneName, nextScene, scenesForeseen) = (name, null, false);
+        (SceneName, nextScene, scenesForeseen, partsForeseen) = (name, null, false, 0);
         scene = scenes[name]();
         top.Add(scene.Root);
         scene.Start();

@@ -16,7 +16,7 @@ internal sealed class Stamps(Fonts fonts)
         {
             using var paint = Brush(ring.Colour, ring.Width < ring.Radius ? ring.Width : 0);
             canvas.DrawCircle(ring.Radius, ring.Radius, ring.Radius - paint.StrokeWidth / 2, paint);
-        }));
+        }))!;
 
     /// <param name="corners">Measured from the image's top left.</param>
     public Raster Polygon(SKPointI[] corners, SKSizeI size, SKColor fill, SKColor border, float width) =>
@@ -30,10 +30,10 @@ internal sealed class Stamps(Fonts fonts)
                 using var edge = Brush(look.Border, look.Width);
                 canvas.DrawPath(path, inside);
                 canvas.DrawPath(path, edge);
-            }));
+            }))!;
 
     /// <summary>A line of text, centred in its image.</summary>
-    public Raster Line(Lettering line) => lines.Get(line, fonts, static (line, fonts) => Letter(line, fonts.At(line.Size)));
+    public Raster Line(Lettering line) => lines.Get(line, fonts, static (line, fonts) => Letter(line, fonts.At(line.Size)))!;
 
     /// <summary>Has a line that the scene may show made on another thread.</summary>
     public void ForeseeLine(Lettering line)

@@ -34,7 +34,7 @@ public sealed unsafe class FrameLoop(GameWindow window, Stage stage)
             if (draws)
                 window.Present(stage);
             window.ShowHand(stage.Pointer.IsOverControl);
-            HandleEvents(started, stage.IsPaused ? PausedStep : draws || stage.IsLoading ? BusyStep : IdleStep);
+            HandleEvents(started, stage.IsPaused ? PausedStep : draws || stage.IsLoading || stage.IsForeseeing ? BusyStep : IdleStep);
         }
 
         stage.Pause();

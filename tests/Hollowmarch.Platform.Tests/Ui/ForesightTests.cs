@@ -46,6 +46,36 @@ public class ForesightTests
     }
 
     [Fact]
+    public void A_pass_of_foresight_takes_a_slice_of_the_parts_and_the_next_updates_take_up_each_of_the_rest_once()
+    {
+        var rehearsed = new int[12];
+        var parts = Enumerable.Range(0, rehearsed.Length).Select(part => new Image(() =>
+        {
+            // Each part is slow to ready, as a large panel is.
+            rehearsed[part]++;
+            Thread.Sleep(2);
+            return $"Image/ahead/part{part}";
+        }).ShownWhen(() => false)).ToList();
+        var screen = new Stack { new Widget() };
+        parts.ForEach(screen.Add);
+        var test = new TestStage(screen)
+        {
+            Ahead = rehearse => parts.ForEach(rehearse),
+        };
+        test.Draw().Dispose();
+
+        Idle(test);
+        int first = rehearsed.Count(count => count > 0);
+        for (int update = 0; test.Stage.IsForeseeing && update < 100; update++)
+            test.Stage.Update();
+
+        Assert.InRange(first, 1, rehearsed.Length - 1);
+        Assert.False(test.Stage.IsForeseeing);
+        Assert.All(rehearsed, count => Assert.Equal(2, count));
+        Assert.False(test.Stage.NeedsFrame);
+    }
+
+    [Fact]
     public void A_raster_made_ahead_is_the_one_that_the_frame_uses()
     {
         using var cache = new RasterCache<int>(budget: long.MaxValue);
@@ -159,7 +189,7 @@ public class ForesightTests
         var drawn = Enumerable.Range(3, 3).Select(key => cache.Get(key, 0, (_, _) => Square())).ToList();
 
         Assert.Equal(3 * square, cache.Held);
-        Assert.All(drawn, image => Assert.Equal(SKColors.Teal, image.Bitmap.GetPixel(0, 0)));
+        Assert.All(drawn, image => Assert.Equal(SKColors.Teal, image!.Bitmap.GetPixel(0, 0)));
     }
 
     private static void AwaitMade(ConcurrentBag<int> made, int count) =>

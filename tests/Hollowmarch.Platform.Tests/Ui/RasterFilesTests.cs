@@ -1,0 +1,210 @@
+using System.Buffers.Binary;
+using Hollowmarch.Platform.Storage;
+using Hollowmarch.Platform.Ui;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Hollowmarch.Platform.Tests.Ui;
+
+public class RasterFilesTests
+{
+    private const int HeaderBytes = 64;
+
+    private static readonly byte[] Digest = RasterFiles.DigestOf("a test raster");
+
+    [Fact]
+    public void A_raster_comes_back_from_its_file_as_it_was_written_even_if_let_go_at_once()
+    {
+        using var folder = new TempFolder();
+        using (var files = new RasterFiles(folder.Path, TimeProvider.System))
+        {
+            var raster = HalfCovered();
+            files.Write(Digest, raster);
+            raster.Dispose();
+            files.Flush();
+        }
+
+        using var later = new RasterFiles(folder.Path, TimeProvider.System);
+        using var read = later.Read(Digest);
+        using var expected = HalfCovered();
+        Assert.NotNull(read);
+        Assert.Equal(expected.Size, read.Size);
+        Assert.False(read.IsOpaque);
+        Assert.True(expected.Pixels.SequenceEqual(read.Pixels));
+    }
+
+    [Fact]
+    public void An_opaque_raster_stays_opaque()
+    {
+        using var folder = new TempFolder();
+        using var files = new RasterFiles(folder.Path, TimeProvider.System);
+        using var raster = Filled(SKColors.Teal);
+        files.Write(Digest, raster);
+        files.Flush();
+
+        using var read = files.Read(Digest);
+        Assert.True(read?.IsOpaque);
+    }
+
+    public static TheoryData<string> Damages => ["cut short", "a pixel changed", "another raster's", "empty", "not a raster", "too wide"];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_file_that_cannot_be_trusted_reads_as_missing_and_is_removed(string damage)
+    {
+        using var folder = new TempFolder();
+        using var files = new RasterFiles(folder.Path, TimeProvider.System);
+        using var raster = HalfCovered();
+        files.Write(Digest, raster);
+        files.Flush();
+        string path = Directory.GetFiles(folder.Path).Single();
+        byte[] bytes = File.ReadAllBytes(path);
+        switch (damage)
+        {
+            case "cut short":
+                bytes = bytes[..^1];
+                break;
+            case "a pixel changed":
+                bytes[HeaderBytes + 200] ^= 0x10;
+                break;
+            case "another raster's":
+                RasterFiles.DigestOf("another raster").CopyTo(bytes, 24);
+                break;
+            case "empty":
+                bytes = [];
+                break;
+            case "not a raster":
+                bytes = "<svg xmlns=\"http://www.w3.org/2000/svg\"/>"u8.ToArray();
+                break;
+            case "too wide":
+                BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(8), int.MaxValue);
+                break;
+        }
+
+        File.WriteAllBytes(path, bytes);
+
+        Assert.Null(files.Read(Digest));
+        Assert.False(File.Exists(path));
+    }
+
+    [Fact]
+    public void A_raster_to_be_shown_later_is_made_into_a_file_once_and_not_again_on_a_later_run()
+    {
+        using var folder = new TempFolder();
+        int made = 0;
+        Raster Make()
+        {
+            made++;
+            return HalfCovered();
+        }
+
+        using (var files = new RasterFiles(folder.Path, TimeProvider.System))
+        {
+            files.Prepare(() => Digest, Make);
+            files.Prepare(() => Digest, Make);
+            files.Flush();
+        }
+
+        using var later = new RasterFiles(folder.Path, TimeProvider.System);
+        later.Prepare(() => Digest, Make);
+        later.Flush();
+        Assert.Equal(1, made);
+        using var read = later.Read(Digest);
+        Assert.NotNull(read);
+    }
+
+    [Fact]
+    public void Over_its_budget_the_folder_loses_the_files_used_longest_ago()
+    {
+        using var folder = new TempFolder();
+        var time = new FakeTimeProvider(new DateTimeOffset(2026, 5, 1, 12, 0, 0, TimeSpan.Zero));
+        long each;
+        string[] names = ["a", "b", "c", "d"];
+        using (var files = new RasterFiles(folder.Path, time))
+        {
+            foreach (string name in names)
+            {
+                using var raster = Filled(SKColors.Teal);
+                files.Write(RasterFiles.DigestOf(name), raster);
+                files.Flush();
+                time.Advance(TimeSpan.FromMinutes(1));
+            }
+
+            using var used = files.Read(RasterFiles.DigestOf("a"));
+            files.Flush();
+            each = new FileInfo(Directory.GetFiles(folder.Path)[0]).Length;
+        }
+
+        using var later = new RasterFiles(folder.Path, time, budget: 3 * each);
+        later.Flush();
+
+        string[] left = [.. names.Where(name => later.Read(RasterFiles.DigestOf(name)) is { } read && Let(read))];
+        Assert.Equal(["a", "d"], left);
+    }
+
+    [Fact]
+    public void Sprites_read_the_kept_raster_instead_of_drawing_it_until_the_sprite_changes()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["assets/Image"]);
+        string svg = folder["assets/Image/dot.svg"];
+        var assets = new AssetFolder(folder["assets"]);
+        File.WriteAllText(svg, Square("#ff0000"));
+        var size = new SKSizeI(8, 8);
+        Assert.Equal(SKColors.Red, Centre(assets, folder["rasters"], size));
+
+        // A file changed behind the game's back, but whole and with a good checksum: only reading it would show green.
+        string kept = Directory.GetFiles(folder["rasters"]).Single();
+        byte[] bytes = File.ReadAllBytes(kept);
+        var pixels = bytes.AsSpan(HeaderBytes);
+        for (int i = 0; i < pixels.Length; i += 4)
+            BitConverter.TryWriteBytes(pixels[i..], (uint)(SKColor)SKColors.Lime);
+        BinaryPrimitives.WriteUInt64LittleEndian(bytes.AsSpan(16), RasterFiles.Checksum(pixels));
+        File.WriteAllBytes(kept, bytes);
+        Assert.Equal(SKColors.Lime, Centre(assets, folder["rasters"], size));
+
+        File.WriteAllText(svg, Square("#0000ff"));
+        Assert.Equal(SKColors.Blue, Centre(assets, folder["rasters"], size));
+    }
+
+    [Fact]
+    public void Without_a_folder_to_keep_them_in_sprites_are_drawn_all_the_same()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["assets/Image"]);
+        File.WriteAllText(folder["assets/Image/dot.svg"], Square("#ff0000"));
+        var files = new RasterFiles(folder["rasters"], TimeProvider.System);
+        using var sprites = new Sprites(new AssetFolder(folder["assets"]), files);
+
+        var raster = sprites.Get("Image/dot", new SKSizeI(8, 8), SKColors.White);
+        files.Flush();
+
+        Assert.Equal(SKColors.Red, raster?.Bitmap.GetPixel(4, 4));
+        Assert.False(Directory.Exists(folder["rasters"]));
+    }
+
+    private static SKColor Centre(AssetFolder assets, string rasters, SKSizeI size)
+    {
+        var files = new RasterFiles(Directory.CreateDirectory(rasters).FullName, TimeProvider.System);
+        using var sprites = new Sprites(assets, files);
+        var colour = sprites.Get("Image/dot", size, SKColors.White)!.Bitmap.GetPixel(size.Width / 2, size.Height / 2);
+        files.Flush();
+        return colour;
+    }
+
+    private static string Square(string fill) =>
+        $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 10 10\"><rect width=\"10\" height=\"10\" fill=\"{fill}\"/></svg>";
+
+    private static bool Let(Raster raster)
+    {
+        raster.Dispose();
+        return true;
+    }
+
+    private static Raster HalfCovered() => new(new SKSizeI(40, 30), canvas =>
+    {
+        using var paint = new SKPaint { Color = SKColors.Coral, IsAntialias = true };
+        canvas.DrawCircle(12, 15, 11, paint);
+    });
+
+    private static Raster Filled(SKColor colour) => new(new SKSizeI(40, 30), canvas => canvas.Clear(colour));
+}
