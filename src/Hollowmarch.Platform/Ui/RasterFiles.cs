@@ -93,7 +93,7 @@ public sealed class RasterFiles : IDisposable
             if (RandomAccess.Read(file, header, 0) != HeaderBytes || ReadHeader(header, digest) is not var (size, opaque, checksum)
                 || RandomAccess.GetLength(file) != HeaderBytes + (long)size.Width * size.Height * sizeof(uint))
             {
-                Discard(path);
+                Forget(path);
                 return null;
             }
 
@@ -110,7 +110,7 @@ public sealed class RasterFiles : IDisposable
             if (Checksum(pixels) != checksum)
             {
                 bitmap.Dispose();
-                Discard(path);
+                Forget(path);
                 return null;
             }
 
@@ -236,6 +236,13 @@ public sealed class RasterFiles : IDisposable
         }
     }
 
+    /// <summary>Removes a file that cannot be trusted, so that the raster is written again.</summary>
+    private void Forget(string path)
+    {
+        kept.TryRemove(path, out _);
+        Discard(path);
+    }
+
     private string PathOf(byte[] digest) => Path.Combine(folder, Convert.ToHexStringLower(digest, 0, 20) + Extension);
 
     private void Store(string path, byte[] digest, Raster raster)
@@ -309,8 +316,7 @@ public sealed class RasterFiles : IDisposable
             foreach (var oldest in rasters.TakeWhile(_ => total > budget * 3 / 4))
             {
                 total -= oldest.Length;
-                kept.TryRemove(oldest.FullName, out _);
-                Discard(oldest.FullName);
+                Forget(oldest.FullName);
             }
         }
         catch (Exception e) when (FileErrors.Covers(e))

@@ -49,7 +49,7 @@ public class RasterFilesTests
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_file_that_cannot_be_trusted_reads_as_missing_and_is_removed(string damage)
+    public void A_file_that_cannot_be_trusted_reads_as_missing_and_is_removed_until_written_again(string damage)
     {
         using var folder = new TempFolder();
         using var files = new RasterFiles(folder.Path, TimeProvider.System);
@@ -84,6 +84,12 @@ public class RasterFilesTests
 
         Assert.Null(files.Read(Digest));
         Assert.False(File.Exists(path));
+
+        // Made again, it is written again.
+        files.Write(Digest, raster);
+        files.Flush();
+        using var again = files.Read(Digest);
+        Assert.NotNull(again);
     }
 
     [Fact]
