@@ -19,7 +19,7 @@ namespace Hollowmarch.Platform.Ui;
 /// </summary>
 public sealed class RasterFiles : IDisposable
 {
-    /// <summary>About twice what every screen of the game takes in a full-screen window of 1080 × 1920.</summary>
+    /// <summary>About twice what a tour of every tab and town leaves, in a window of 1080 × 1920 pixels.</summary>
     public const long DefaultBudget = 512L << 20;
 
     private const string Extension = ".raster";
