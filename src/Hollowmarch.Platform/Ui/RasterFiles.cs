@@ -29,6 +29,9 @@ public sealed class RasterFiles : IDisposable
     private const ushort Opaque = 1;
     private const int HeaderBytes = 64;
     private const int DigestBytes = 32;
+
+    // Where each field of the header lies, all little-endian.
+    private const int VersionAt = 4, FlagsAt = 6, WidthAt = 8, HeightAt = 12, ChecksumAt = 16, DigestAt = 24;
     private const int LargestSide = 1 << 14;
 
     /// <summary>A draft this old belongs to no write that is still going on.</summary>
@@ -144,13 +147,23 @@ public sealed class RasterFiles : IDisposable
     /// </summary>
     internal void Prepare(Func<byte[]> digestOf, Func<Raster?> make) => Queue(() =>
     {
-        byte[] digest = digestOf();
-        string path = PathOf(digest);
-        if (!kept.TryAdd(path, true) || File.Exists(path))
-            return;
-        using var raster = make();
-        if (raster is not null)
-            Store(path, digest, raster);
+        string? path = null;
+        try
+        {
+            byte[] digest = digestOf();
+            path = PathOf(digest);
+            if (!kept.TryAdd(path, true) || File.Exists(path))
+                return;
+            using var raster = make();
+            if (raster is not null)
+                Store(path, digest, raster);
+        }
+        catch (Exception e) when (FileErrors.Covers(e))
+        {
+            // The sprite could not be read just now: it is drawn when it is shown, and may be made ahead again.
+            if (path is not null)
+                kept.TryRemove(path, out _);
+        }
     });
 
     /// <summary>Waits for what is being written, and drops what is still to be.</summary>
@@ -211,17 +224,17 @@ public sealed class RasterFiles : IDisposable
 
     private static (SKSizeI Size, bool Opaque, ulong Checksum)? ReadHeader(ReadOnlySpan<byte> header, byte[] digest)
     {
-        if (BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic || BinaryPrimitives.ReadUInt16LittleEndian(header[4..]) != Version
-            || !header.Slice(24, DigestBytes).SequenceEqual(digest))
+        if (BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic || BinaryPrimitives.ReadUInt16LittleEndian(header[VersionAt..]) != Version
+            || !header.Slice(DigestAt, DigestBytes).SequenceEqual(digest))
         {
             return null;
         }
 
-        int width = BinaryPrimitives.ReadInt32LittleEndian(header[8..]), height = BinaryPrimitives.ReadInt32LittleEndian(header[12..]);
+        int width = BinaryPrimitives.ReadInt32LittleEndian(header[WidthAt..]), height = BinaryPrimitives.ReadInt32LittleEndian(header[HeightAt..]);
         if (width is <= 0 or > LargestSide || height is <= 0 or > LargestSide)
             return null;
-        bool opaque = (BinaryPrimitives.ReadUInt16LittleEndian(header[6..]) & Opaque) != 0;
-        return (new SKSizeI(width, height), opaque, BinaryPrimitives.ReadUInt64LittleEndian(header[16..]));
+        bool opaque = (BinaryPrimitives.ReadUInt16LittleEndian(header[FlagsAt..]) & Opaque) != 0;
+        return (new SKSizeI(width, height), opaque, BinaryPrimitives.ReadUInt64LittleEndian(header[ChecksumAt..]));
     }
 
     private static void Discard(string path)
@@ -251,12 +264,12 @@ public sealed class RasterFiles : IDisposable
         Span<byte> header = stackalloc byte[HeaderBytes];
         header.Clear();
         BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
-        BinaryPrimitives.WriteUInt16LittleEndian(header[4..], Version);
-        BinaryPrimitives.WriteUInt16LittleEndian(header[6..], raster.IsOpaque ? Opaque : (ushort)0);
-        BinaryPrimitives.WriteInt32LittleEndian(header[8..], raster.Size.Width);
-        BinaryPrimitives.WriteInt32LittleEndian(header[12..], raster.Size.Height);
-        BinaryPrimitives.WriteUInt64LittleEndian(header[16..], Checksum(pixels));
-        digest.CopyTo(header[24..]);
+        BinaryPrimitives.WriteUInt16LittleEndian(header[VersionAt..], Version);
+        BinaryPrimitives.WriteUInt16LittleEndian(header[FlagsAt..], raster.IsOpaque ? Opaque : (ushort)0);
+        BinaryPrimitives.WriteInt32LittleEndian(header[WidthAt..], raster.Size.Width);
+        BinaryPrimitives.WriteInt32LittleEndian(header[HeightAt..], raster.Size.Height);
+        BinaryPrimitives.WriteUInt64LittleEndian(header[ChecksumAt..], Checksum(pixels));
+        digest.CopyTo(header[DigestAt..]);
 
         string draft = $"{path}.{Environment.ProcessId}-{Interlocked.Increment(ref draftCount)}{DraftExtension}";
         try

@@ -119,6 +119,23 @@ public class RasterFilesTests
     }
 
     [Fact]
+    public void A_raster_whose_sprite_cannot_be_read_ahead_is_tried_again_later_and_the_rest_go_on()
+    {
+        using var folder = new TempFolder();
+        using var files = new RasterFiles(folder.Path, TimeProvider.System);
+        files.Prepare(() => throw new IOException("The sprite's file is held by another program."), HalfCovered);
+        files.Prepare(() => Digest, () => throw new IOException("The sprite's file is held by another program."));
+        files.Flush();
+
+        files.Prepare(() => Digest, HalfCovered);
+        using var other = Filled(SKColors.Teal);
+        files.Write(RasterFiles.DigestOf("another raster"), other);
+        files.Flush();
+        Assert.True(files.Read(Digest) is { } read && Let(read));
+        Assert.True(files.Read(RasterFiles.DigestOf("another raster")) is { } written && Let(written));
+    }
+
+    [Fact]
     public void Over_its_budget_the_folder_loses_the_files_used_longest_ago()
     {
         using var folder = new TempFolder();
