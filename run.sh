@@ -20,6 +20,7 @@ inputs() {
 # The list is taken before building, so a file that is saved while the build runs is built the next time.
 if ! listing=$(inputs 2>/dev/null) || [[ ! -f $out/Hollowmarch.dll || ! -f $stamp || $listing != "$(<"$stamp")" ]]; then
   rm -f "$stamp"
+  echo "Building the game in $root/src/Hollowmarch: the first build takes about half a minute." >&2
   if ! log=$(dotnet build "$root/src/Hollowmarch" --configuration Release --disable-build-servers 2>&1); then
     echo "$log" >&2
     exit 1

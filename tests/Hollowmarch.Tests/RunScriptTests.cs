@@ -72,6 +72,7 @@ public sealed class RunScriptTests : IDisposable
         {
             var (code, output, errors) = script.Finish();
             Assert.Equal((1, ""), (code, output));
+            Assert.StartsWith("Building the game in ", errors);
             Assert.Contains("PartA.cs(1,12): error", errors);
         }
 
@@ -87,12 +88,21 @@ public sealed class RunScriptTests : IDisposable
         File.WriteAllText(tree[name], text);
     }
 
-    /// <summary>What the program said, and how many builds there have been so far.</summary>
+    /// <summary>
+    /// What the program said, and how many builds there have been so far. A run that builds says so first in one line,
+    /// and one that does not says nothing.
+    /// </summary>
     private (string Output, int Builds) Run()
     {
+        int before = File.Exists(tree["builds.log"]) ? File.ReadAllLines(tree["builds.log"]).Length : 0;
         using var script = new Child("bash", [tree["run.sh"]]);
         var (code, output, errors) = script.Finish();
         Assert.True(code == 0, errors);
-        return (output.Trim(), File.ReadAllLines(tree["builds.log"]).Length);
+        int builds = File.ReadAllLines(tree["builds.log"]).Length;
+        if (builds > before)
+            Assert.Matches(@"^Building the game in .*: the first build takes about half a minute\.\n$", errors);
+        else
+            Assert.Equal("", errors);
+        return (output.Trim(), builds);
     }
 }
