@@ -29,7 +29,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void A_page_opens_at_its_set_address_or_else_as_the_shipped_file()
+    public void A_page_opens_at_its_set_address_or_else_as_the_shipped_file_and_is_named_so()
     {
         var settings = Load("""{ "adUnitId": "unit", "pages": { "privacy.en": "https://example.org/p?a=1" } }""");
         var pages = new WebPages(settings, assets);
@@ -38,6 +38,8 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("https://example.org/p?a=1", pages.AddressOf("privacy.en"));
         Assert.StartsWith("file:///", pages.AddressOf("story/one.ja"));
         Assert.EndsWith("/C%23%20games/pages/story/one.ja.html", pages.AddressOf("story/one.ja"));
+        Assert.Equal(new PageLocation("https://example.org/p?a=1", IsFile: false), pages.LocationOf("privacy.en"));
+        Assert.Equal(new PageLocation(Path.Combine(temp["C# games"], "pages", "story", "one.ja.html"), IsFile: true), pages.LocationOf("story/one.ja"));
     }
 
     [Theory]
