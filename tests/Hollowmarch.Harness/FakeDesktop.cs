@@ -1,5 +1,6 @@
 using Hollowmarch.Platform.Audio;
 using Hollowmarch.Platform.Services;
+using Hollowmarch.Platform.Storage;
 
 namespace Hollowmarch.Harness;
 
@@ -18,7 +19,17 @@ public sealed class FakeDesktop : IAudio, INotifications, IAnalytics, IWebPages
 
     public List<(string Name, int Prm)> Events { get; } = [];
 
+    /// <summary>Every page that the game asked to open, such as "terms.en", whether or not it could.</summary>
     public List<string> Opened { get; } = [];
+
+    /// <summary>Whether the system hands pages to a browser; it has none while this is false.</summary>
+    public bool OpensPages { get; set; } = true;
+
+    /// <summary>The addresses that the settings give pages, in place of the files shipped in <see cref="GameFolder"/>.</summary>
+    public Dictionary<string, Uri> PageAddresses { get; } = [];
+
+    /// <summary>Where the game is installed, as pages that cannot be opened name it: at some depth, to show how it wraps.</summary>
+    public string GameFolder { get; set; } = "/home/player/.local/share/games/Hollowmarch";
 
     void IAudio.Play(int channel, string clip, bool loop) => Played.Add(Channels[channel] = clip);
 
@@ -41,5 +52,12 @@ public sealed class FakeDesktop : IAudio, INotifications, IAnalytics, IWebPages
 
     void IAnalytics.AnalyticsLogEvent(string evt, int prm) => Events.Add((evt, prm));
 
-    void IWebPages.Open(string page) => Opened.Add(page);
+    bool IWebPages.Open(string page)
+    {
+        Opened.Add(page);
+        return OpensPages;
+    }
+
+    PageLocation IWebPages.LocationOf(string page) =>
+        new WebPages(Settings.Default with { Pages = PageAddresses }, new AssetFolder(Path.Combine(GameFolder, "assets"))).LocationOf(page);
 }

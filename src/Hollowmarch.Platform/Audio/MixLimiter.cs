@@ -3,7 +3,7 @@ namespace Hollowmarch.Platform.Audio;
 /// <summary>
 /// Keeps the summed channels under full scale. It hears each frame a few milliseconds before it lets it out, so the gain is
 /// already down when a peak arrives, and lets the gain back up slowly, so that the music does not pump under an effect.
-/// Below the ceiling the mix passes untouched, only later by the look-ahead.
+/// Below the ceiling the mix passes untouched, only later by the look-ahead. A sample that is not a finite number is silence.
 /// </summary>
 /// <remarks>Runs on the audio thread, for every frame played: it allocates only when the device's format changes.</remarks>
 /// <param name="gain">What the mix is multiplied by before it is limited: what each channel was turned down by.</param>
@@ -57,8 +57,14 @@ internal sealed class MixLimiter(float gain)
         {
             var current = samples.Slice(at, channels);
             float loudest = 0;
-            foreach (float sample in current)
+            foreach (ref float sample in current)
+            {
+                // A sample that is no number would hold the gain at no number, or at nothing, for good: it is silence.
+                if (!float.IsFinite(sample))
+                    sample = 0;
+
                 loudest = Math.Max(loudest, Math.Abs(sample * gain));
+            }
 
             float gainNow = GainFor(loudest <= Ceiling ? 1 : Ceiling / loudest) * gain;
             int slot = delayedAt * channels;

@@ -12,6 +12,16 @@ public sealed record Settings(IReadOnlyDictionary<string, Uri> Pages, string AdU
     /// <summary>Far more than any settings need, and little enough to read at start without a pause.</summary>
     public const int LargestFile = 1 << 20;
 
+    /// <summary>The encodings that a file may be saved in by mistake, known by their byte-order marks.</summary>
+    /// <remarks>UTF-32's marks start as UTF-16's do, so they come first.</remarks>
+    private static readonly Encoding[] OtherEncodings =
+    [
+        new UTF32Encoding(bigEndian: false, byteOrderMark: true),
+        new UTF32Encoding(bigEndian: true, byteOrderMark: true),
+        Encoding.Unicode,
+        Encoding.BigEndianUnicode,
+    ];
+
     public static Settings Default { get; } = new(new Dictionary<string, Uri>(), "local");
 
     /// <summary>
@@ -37,7 +47,8 @@ public sealed record Settings(IReadOnlyDictionary<string, Uri> Pages, string AdU
         }
     }
 
-    private static byte[] Contents(string path)
+    /// <summary>The file's UTF-8 text, past the byte-order mark that some editors, such as Notepad, write first.</summary>
+    private static ReadOnlyMemory<byte> Contents(string path)
     {
         using var file = File.OpenRead(path);
         if (file.Length > LargestFile)
@@ -45,9 +56,16 @@ public sealed record Settings(IReadOnlyDictionary<string, Uri> Pages, string AdU
 
         byte[] contents = new byte[file.Length];
         file.ReadExactly(contents);
-        return contents.AsSpan().StartsWith(Encoding.UTF8.Preamble)
-            ? throw new FormatException("It starts with a byte-order mark. Save it as UTF-8 without one.")
-            : contents;
+        if (contents.AsSpan().StartsWith(Encoding.UTF8.Preamble))
+            return contents.AsMemory(Encoding.UTF8.Preamble.Length);
+
+        foreach (var other in OtherEncodings)
+        {
+            if (contents.AsSpan().StartsWith(other.Preamble))
+                throw new FormatException($"It is saved as {other.WebName.ToUpperInvariant()}. Save it as UTF-8.");
+        }
+
+        return contents;
     }
 
     private static Settings Apply(Settings settings, JsonProperty setting, AssetFolder assets) => setting.Name switch

@@ -57,8 +57,17 @@ internal sealed class SceneContext
 
     public bool IsTellingOfFailedSave => saveNotice.IsOpen;
 
-    /// <summary>Opens a page, such as "terms", in the browser and in the player's language.</summary>
-    public void OpenPage(string page) => game.Services.WebPages.Open($"{page}.{Locales.Of(State.g_systemLanguage)}");
+    /// <summary>
+    /// Opens a page, such as "terms", in the browser and in the player's language. When the system cannot, the dialog says
+    /// <paramref name="notOpened"/> and where the page is, so that the player can open it by hand.
+    /// </summary>
+    public void OpenPage(string page, Text notOpened)
+    {
+        var pages = game.Services.WebPages;
+        string name = $"{page}.{Locales.Of(State.g_systemLanguage)}";
+        if (!pages.Open(name))
+            Dialog.Tell(notOpened + "\n" + CommonTexts.OpenByHand(pages.LocationOf(name)));
+    }
 
     public void LoadScene(string name)
     {

@@ -1,3 +1,5 @@
+using Hollowmarch.Platform.Services;
+
 namespace Hollowmarch.Screens.Shared;
 
 /// <summary>Words that many screens share.</summary>
@@ -16,6 +18,11 @@ internal static class CommonTexts
 
     /// <summary>Why a worn piece or a carried item cannot be parted with.</summary>
     public static readonly Text Equipped = new("装備中のアイテムです", "It is equipped.");
+
+    /// <summary>Where a page is that the system could not open in a browser.</summary>
+    public static Text OpenByHand(PageLocation page) => page.IsFile
+        ? new($"次のファイルをブラウザで開いてください\n{page.Where}", $"Please open this file in a web browser:\n{page.Where}")
+        : new($"次のアドレスをブラウザで開いてください\n{page.Where}", $"Please open this address in a web browser:\n{page.Where}");
 
     public static readonly Text NotEnoughCoins = new("所持コインが足りません", "Not enough coins.");
 

@@ -47,7 +47,7 @@ internal sealed class StoryControll : TabScreen
         else if (item.Scene is { } scene)
             talk.TalkStart(scene);
         else
-            context.OpenPage(item.Page);
+            context.OpenPage(item.Page, StoryTexts.NotOpened(item.Title));
     }
 
     private void CloseSubPage()

@@ -13,6 +13,13 @@ internal sealed class CoreShots : ShotList
         new("title-unreadable-previous", language => new TestGame(new MemorySaveFile { Contents = [], PreviousContents = "{}"u8.ToArray() }, language)),
         new("title-invalid", language => new TestGame(TestGame.SaveOf(s => s.g_yusyaLv[1] = 1000), language).Tap("Start")),
         new("title-clock", language => new TestGame(TestGame.SaveOf(s => s.g_systemTimer = 1_900_000_000), language).Tap("Start")),
+        new("title-page-unopened", language => NoBrowser(new TestGame(device: language)).Tap("Privacy\nPolicy")),
+        new("title-terms-page-unopened", language => NoBrowser(new TestGame(device: language).Tap("Start")).Tap("Terms")),
+        new("title-page-address-unopened", language => NoBrowser(new TestGame(device: language)).Do(g =>
+        {
+            g.Desktop.PageAddresses["terms.en"] = new Uri("https://example.org/hollowmarch/support/terms-of-use?lang=en");
+            g.Desktop.PageAddresses["terms.ja"] = new Uri("https://example.org/hollowmarch/support/terms-of-use?lang=ja");
+        }).Tap("Terms")),
         From("home", null, game => game),
         From("home-leon", LateGame.SetUp, game => game.Tap("Leon")),
         From("home-ellis", LateGame.SetUp, game => game.Tap("Ellis")),
@@ -23,4 +30,7 @@ internal sealed class CoreShots : ShotList
         From("home-save-in-the-way", null, game => game.Do(g => g.Save.Fault = FileFault.InTheWay).PauseFor(TimeSpan.Zero)),
         From("home-save-other", null, game => game.Do(g => g.Save.Fault = FileFault.Other).PauseFor(TimeSpan.Zero)),
     ];
+
+    /// <summary>The game on a system that has no browser to show its pages in.</summary>
+    public static TestGame NoBrowser(TestGame game) => game.Do(g => g.Desktop.OpensPages = false);
 }

@@ -74,6 +74,33 @@ public class MixLimiterTests
         Assert.Equal(whole, pieces);
     }
 
+    [Theory]
+    [InlineData(float.NaN, 0.5f)]
+    [InlineData(float.PositiveInfinity, 0.5f)]
+    [InlineData(float.NegativeInfinity, 0.5f)]
+    [InlineData(float.NaN, 1.5f)]
+    [InlineData(float.PositiveInfinity, 1.5f)]
+    public void A_sample_that_is_no_number_is_silence_and_the_mix_goes_on_at_its_level(float bad, float amplitude)
+    {
+        // A quarter-second block with one bad sample amid a tone, and the blocks after it.
+        const int Block = Rate / 4;
+        float[] heard = Signal(2, Rate, t => Sine(t, 440, amplitude) / 4, seconds: 1);
+        float[] mix = [.. heard];
+        mix[Block + 1001] = bad;
+        float[] silenced = [.. heard];
+        silenced[Block + 1001] = 0;
+
+        var limiter = new MixLimiter(4);
+        for (int at = 0; at < mix.Length; at += 2 * Block)
+            limiter.Process(mix.AsSpan(at, 2 * Block), 2, Rate);
+        new MixLimiter(4).Process(silenced, 2, Rate);
+
+        Assert.All(mix, sample => Assert.True(float.IsFinite(sample)));
+        Assert.Equal(silenced, mix);
+        float next = mix[(4 * Block)..(6 * Block)].Max(Math.Abs);
+        Assert.Equal(Math.Min(amplitude, MixLimiter.Ceiling), next, 0.01f);
+    }
+
     private static float Sine(double t, double hertz, double amplitude) => (float)(amplitude * Math.Sin(2 * Math.PI * hertz * t));
 
     private static float[] Signal(int channels, int rate, Func<double, float> sample, double seconds = 1)

@@ -88,9 +88,9 @@ internal sealed class TitleControll : Scene
         languagePanel.Show();
     }
 
-    private void ButtonPrivacy() => context.OpenPage("privacy");
+    private void ButtonPrivacy() => context.OpenPage("privacy", TitleTexts.PrivacyNotOpened);
 
-    private void ButtonKiyaku() => context.OpenPage("terms");
+    private void ButtonKiyaku() => context.OpenPage("terms", TitleTexts.KiyakuNotOpened);
 
     private void TellUnreadable() => context.Dialog.Tell(SaveTexts.Unreadable(context.Saves.Path, context.Saves.ReadablePreviousPath));
 }

@@ -17,5 +17,7 @@ internal static class StoryTexts
         _ => Episode(entry - StoryEntry.Episode1 + 1),
     };
 
+    public static Text NotOpened(Text page) => new($"「{page.Ja}」のページを開けませんでした", $"The page \"{page.En}\" could not be opened.");
+
     private static Text Episode(int number) => new($"第{number}話", $"Episode {number}");
 }

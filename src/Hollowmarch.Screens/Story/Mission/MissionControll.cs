@@ -38,7 +38,7 @@ internal sealed class MissionControll : Panel
         }
         else if (kind == MissionKind.Review)
         {
-            context.OpenPage("review");
+            context.OpenPage("review", MissionTexts.ReviewNotOpened);
             missions.Review.Visit();
         }
         else

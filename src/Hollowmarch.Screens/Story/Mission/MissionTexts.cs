@@ -9,5 +9,7 @@ internal static class MissionTexts
     public static readonly Text Clear = "Clear";
     public static readonly Text Complete = "Complete";
 
+    public static readonly Text ReviewNotOpened = new("ストアのページを開けませんでした", "The store page could not be opened.");
+
     public static Text Got(int dia) => new($"{dia}ダイヤを獲得しました", $"You got {dia} dias.");
 }
