@@ -9,7 +9,7 @@ namespace Hollowmarch.Platform.Services;
 /// </remarks>
 public sealed class WebPages(Settings settings, AssetFolder assets) : IWebPages
 {
-    public bool Open(string page) => SDL_OpenURL(AddressOf(page));
+    public Task<bool> Open(string page) => Task.FromResult<bool>(SDL_OpenURL(AddressOf(page)));
 
     public PageLocation LocationOf(string page) => settings.Pages.TryGetValue(page, out var address)
         ? new PageLocation(address.AbsoluteUri, IsFile: false)
