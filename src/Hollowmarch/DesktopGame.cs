@@ -44,7 +44,7 @@ internal static class DesktopGame
             Audio = audio,
             Notifications = notifications,
             Analytics = new FileAnalytics(folder.Path, time),
-            WebPages = new WebPages(settings, assets),
+            WebPages = new WebPages(settings, assets, Console.Error),
             AdUnitId = settings.AdUnitId,
             DeviceLanguage = GameWindow.PreferredLanguage,
         });
