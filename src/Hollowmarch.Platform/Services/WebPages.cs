@@ -20,7 +20,7 @@ public sealed class WebPages(Settings settings, AssetFolder assets, TextWriter? 
     /// not yet running may run it in the foreground and end only when the player closes it, so an xdg-open still running
     /// after this long has handed the page over. Longer would report a browser that crashed later as a page not opened.
     /// </summary>
-    public static readonly TimeSpan Watched = TimeSpan.FromSeconds(5);
+    internal static readonly TimeSpan Watched = TimeSpan.FromSeconds(5);
 
     /// <summary>The folders searched for xdg-open, as PATH lists them.</summary>
     internal string? SearchPath { get; init; } = Environment.GetEnvironmentVariable("PATH");
