@@ -9,10 +9,12 @@ internal static class Errno
     public const int NoEntry = 2;
     public const int InputOutput = 5;
     public const int Access = 13;
+    public const int Busy = 16;
     public const int Exists = 17;
     public const int NotDirectory = 20;
     public const int IsDirectory = 21;
     public const int Invalid = 22;
+    public const int TextBusy = 26;
     public const int NoSpace = 28;
     public const int ReadOnly = 30;
 

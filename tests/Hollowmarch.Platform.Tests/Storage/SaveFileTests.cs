@@ -93,12 +93,20 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal((FileFault.NoSpace, file.Path), (failure.Fault, failure.Subject));
     }
 
+    public static TheoryData<int, FileFault> Refusals => new()
+    {
+        { Errno.NoSpace, FileFault.NoSpace },
+        { Errno.ReadOnly, FileFault.ReadOnly },
+        { Errno.Access, FileFault.NoPermission },
+        { Errno.NotPermitted, FileFault.NoPermission },
+        { Errno.Quota, FileFault.Quota },
+        { Errno.Busy, FileFault.InUse },
+        { Errno.TextBusy, FileFault.InUse },
+        { Errno.InputOutput, FileFault.Other },
+    };
+
     [Theory]
-    [InlineData(Errno.NoSpace, FileFault.NoSpace)]
-    [InlineData(Errno.ReadOnly, FileFault.ReadOnly)]
-    [InlineData(Errno.Access, FileFault.NoPermission)]
-    [InlineData(Errno.NotPermitted, FileFault.NoPermission)]
-    [InlineData(Errno.InputOutput, FileFault.Other)]
+    [MemberData(nameof(Refusals))]
     public void Each_refusal_says_its_own_cause_in_the_system_s_words(int errno, FileFault fault)
     {
         var refusal = new IOException("The system's words", errno);
