@@ -67,8 +67,11 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
-    public static TheoryData<int> LinkRefusals =>
-        [Errno.NotPermitted, Errno.NotSupported, Errno.OperationNotSupported, Errno.CrossDevice, Errno.TooManyLinks, Errno.NotImplemented];
+    // Linux has one number where macOS has two for an unsupported operation.
+    public static TheoryData<int> LinkRefusals => new(new[]
+    {
+        Errno.NotPermitted, Errno.NotSupported, Errno.OperationNotSupported, Errno.CrossDevice, Errno.TooManyLinks, Errno.NotImplemented,
+    }.Distinct());
 
     [Theory]
     [MemberData(nameof(LinkRefusals))]
