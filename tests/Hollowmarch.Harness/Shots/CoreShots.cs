@@ -29,6 +29,8 @@ internal sealed class CoreShots : ShotList
         From("home-save-failed", null, game => game.Do(g => g.Save.IsFull = true).PauseFor(TimeSpan.Zero)),
         From("home-save-in-the-way", null, game => game.Do(g => g.Save.Fault = FileFault.InTheWay).PauseFor(TimeSpan.Zero)),
         From("home-save-other", null, game => game.Do(g => g.Save.Fault = FileFault.Other).PauseFor(TimeSpan.Zero)),
+        From("home-save-in-use", null, game => game.Do(g => g.Save.Fault = FileFault.InUse).PauseFor(TimeSpan.Zero)),
+        From("home-save-quota", null, game => game.Do(g => g.Save.Fault = FileFault.Quota).PauseFor(TimeSpan.Zero)),
     ];
 
     /// <summary>The game on a system that has no browser to show its pages in.</summary>
