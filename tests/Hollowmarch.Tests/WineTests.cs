@@ -61,16 +61,22 @@ public sealed class WineTests : IDisposable
 
             string data = Path.Combine(Directory.GetDirectories(folder["prefix/drive_c/users"]).Single(user =>
                 Directory.Exists(Path.Combine(user, "AppData/Local/Hollowmarch"))), "AppData/Local/Hollowmarch");
+            var (save, previous) = (Path.Combine(data, "save.json"), Path.Combine(data, "save.previous.json"));
             var (mapTab, homeTab) = (twin.TapInView("Map"), twin.TapInView("Home"));
-            Desktop.Until(() => File.Exists(Path.Combine(data, "save.json")), () => desktop.Click(mapTab));
+            Desktop.Until(() => File.Exists(save), () => desktop.Click(mapTab));
             Keep(desktop.Shot(), "wine-map");
-            Desktop.Until(() => File.Exists(Path.Combine(data, "save.previous.json")), () => desktop.Click(homeTab));
-            Keep(desktop.Shot(), "wine-home");
 
-            foreach (string name in new[] { "save.json", "save.previous.json" })
+            // The second save copies the first to the previous name, and puts itself in its place.
+            var (first, written) = (File.ReadAllBytes(save), File.GetLastWriteTimeUtc(save));
+            Desktop.Until(() => File.GetLastWriteTimeUtc(save) != written, () => desktop.Click(homeTab));
+            Keep(desktop.Shot(), "wine-home");
+            Assert.Equal(first, File.ReadAllBytes(previous));
+            Assert.True(File.GetLastWriteTimeUtc(previous) > written);
+
+            foreach (string name in new[] { save, previous })
             {
                 var state = new GameState();
-                Assert.True(new SaveKeeper(state, new SaveFile(Path.Combine(data, name))).LoadGameData(), name);
+                Assert.True(new SaveKeeper(state, new SaveFile(name)).LoadGameData(), name);
                 Assert.Equal((StartedFlag.Started, Language.Japanese), (state.g_initialFlag, state.g_systemLanguage));
             }
             Assert.NotEmpty(Directory.EnumerateFiles(Path.Combine(data, "Cache/Rasters")));
