@@ -3,20 +3,21 @@ using System.Globalization;
 using Hollowmarch.Platform.Storage;
 using Hollowmarch.Screens.Core;
 using SkiaSharp;
+using Xunit.Abstractions;
 
 namespace Hollowmarch.Tests;
 
 /// <summary>The published Windows build, under wine on the display where the Linux build showed its title.</summary>
 [Collection(nameof(Desktop))]
-public sealed class WineTests : IDisposable
+public sealed class WineTests(ITestOutputHelper output) : IDisposable
 {
     /// <summary>
-    /// The share of a title's pixels that may differ by more than <see cref="Tolerance"/>. Both builds draw with the same
-    /// font and the same pictures, but Windows' Skia sets the letters through the system's font engine, which places their
-    /// edges a little apart: that makes about 0.5% of the title. The other language's captions alone change 3%, a missing
-    /// picture or a window of another size far more.
+    /// The share of a title's pixels that may differ by more than <see cref="Tolerance"/>. Both builds draw the same font
+    /// and the same pictures, but on Windows Skia has the system's font engine render the letters, whose edges then fall a
+    /// little apart: 0.3% of the English title and 0.5% of the Japanese one. The other language's captions change 2%, and
+    /// a missing picture or a window of another size far more.
     /// </summary>
-    private const double MostUnlike = 0.015;
+    private const double MostUnlike = 0.01;
 
     private const int Tolerance = 48;
 
@@ -27,6 +28,7 @@ public sealed class WineTests : IDisposable
     [WineFact]
     public void The_windows_build_saves_through_a_start_and_a_tab_and_shows_the_title_as_the_linux_build()
     {
+        var whole = Stopwatch.StartNew();
         using var desktop = new Desktop();
         SKBitmap[] linux;
         var cache = new Dictionary<string, string?> { ["XDG_CACHE_HOME"] = folder["linux-cache"] };
@@ -37,6 +39,9 @@ public sealed class WineTests : IDisposable
         var wine = new Dictionary<string, string?>
         {
             ["HOME"] = folder["home"],
+            ["XDG_CACHE_HOME"] = folder["home/.cache"],
+            ["XDG_CONFIG_HOME"] = folder["home/.config"],
+            ["XDG_DATA_HOME"] = folder["home/.local/share"],
             ["WINEPREFIX"] = folder["prefix"],
             ["WINEDEBUG"] = "-all",
             // A crash ends the game at once, instead of waiting in wine's debugger.
@@ -88,9 +93,12 @@ public sealed class WineTests : IDisposable
         }
 
         double[] unlike = [Unlike(linux[0], windows[0]), Unlike(linux[1], windows[1])];
-        File.WriteAllText(Path.Combine(shots, "wine.txt"), string.Create(CultureInfo.InvariantCulture,
+        string summary = string.Create(CultureInfo.InvariantCulture,
             $"wine: the title differs from Linux's in {unlike[0]:P2} of its pixels in English and {unlike[1]:P2} in Japanese " +
-            $"(at most {MostUnlike:P1}); the prefix booted in {booting.Elapsed.TotalSeconds:0.0} s; shots in {shots}\n"));
+            $"(at most {MostUnlike:P1}); the test took {whole.Elapsed.TotalSeconds:0} s, of which booting the prefix " +
+            $"{booting.Elapsed.TotalSeconds:0} s; shots in {shots}");
+        output.WriteLine(summary);
+        File.WriteAllText(Path.Combine(shots, "wine.txt"), summary);
         Assert.All(unlike, share => Assert.InRange(share, 0, MostUnlike));
     }
 
