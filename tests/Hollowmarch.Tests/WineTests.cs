@@ -61,6 +61,7 @@ public sealed class WineTests(ITestOutputHelper output) : IDisposable
             using var game = desktop.Open(wine, "wine", Path.Combine(WineFactAttribute.Build!, "Hollowmarch.exe"));
             windows = Titles(desktop, "wine");
             Click(desktop, "Start", "Play after agreeing to the terms of use.", "Start");
+            Keep(desktop.Shot(), "wine-welcome");
             while (twin.CanTap("next line"))
                 twin.Tap("next line");
 

@@ -44,7 +44,16 @@ public sealed class Desktop : IDisposable
     {
         var game = new Child(program, arguments, display, environment);
         string[] search = ["search", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", "^Hollowmarch$"];
-        Until(() => game.HasExited || (window = Xdotool(search)).Length > 0, milliseconds: 10);
+        try
+        {
+            Until(() => game.HasExited || (window = Xdotool(search)).Length > 0, milliseconds: 10);
+        }
+        catch (TimeoutException)
+        {
+            game.Dispose();
+            throw;
+        }
+
         if (game.HasExited)
             throw new IOException(game.Finish().Errors);
 
