@@ -4,6 +4,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libx11-6 libxext6 fontconfig)
 test_packages=(xvfb xdotool)
+# For running the Windows build in CI; the 64-bit loader alone, without the 32-bit half.
+wine_packages=(wine wine64)
 
 has_package() {
   case $1 in
@@ -12,6 +14,8 @@ has_package() {
     fontconfig) command -v fc-list ;;
     xvfb) command -v Xvfb ;;
     xdotool) command -v xdotool ;;
+    wine) command -v wine ;;
+    wine64) command -v wine64 || [[ -x /usr/lib/wine/wine64 ]] ;;
   esac >/dev/null 2>&1
 }
 
