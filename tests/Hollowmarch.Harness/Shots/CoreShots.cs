@@ -11,6 +11,7 @@ internal sealed class CoreShots : ShotList
         new("title-terms", language => new TestGame(device: language).Tap("Start").Tap("Play after agreeing to the terms of use.")),
         new("title-unreadable", language => new TestGame(new MemorySaveFile { Contents = [] }, language)),
         new("title-unreadable-previous", language => new TestGame(new MemorySaveFile { Contents = [], PreviousContents = "{}"u8.ToArray() }, language)),
+        new("title-unreadable-windows", language => new TestGame(Unreadable("windows"), language)),
         new("title-invalid", language => new TestGame(TestGame.SaveOf(s => s.g_yusyaLv[1] = 1000), language).Tap("Start")),
         new("title-clock", language => new TestGame(TestGame.SaveOf(s => s.g_systemTimer = 1_900_000_000), language).Tap("Start")),
         From("home", null, game => game),
@@ -22,5 +23,16 @@ internal sealed class CoreShots : ShotList
         From("home-save-failed", null, game => game.Do(g => g.Save.IsFull = true).PauseFor(TimeSpan.Zero)),
         From("home-save-in-the-way", null, game => game.Do(g => g.Save.Fault = FileFault.InTheWay).PauseFor(TimeSpan.Zero)),
         From("home-save-other", null, game => game.Do(g => g.Save.Fault = FileFault.Other).PauseFor(TimeSpan.Zero)),
+        From("home-save-other-windows", null, game => game.Do(g => Refuse(g.Save, "windows", "アクセスが拒否されました。")).PauseFor(TimeSpan.Zero)),
+        From("home-save-other-usb", null, game => game.Do(g => Refuse(g.Save, "usb", "ディスクに十分な空き領域がありません。")).PauseFor(TimeSpan.Zero)),
     ];
+
+    private static string FolderOf(string name) => MemorySaveFile.ForeignFolders.Single(folder => folder.Name == name).Folder;
+
+    private static MemorySaveFile Unreadable(string folder) =>
+        new() { Contents = [], PreviousContents = "{}"u8.ToArray(), Folder = FolderOf(folder) };
+
+    /// <summary>Has writes to the save in that folder refused in words that the game reads no cause from.</summary>
+    private static void Refuse(MemorySaveFile save, string folder, string reason) =>
+        (save.Folder, save.Reason, save.Fault) = (FolderOf(folder), reason, FileFault.Other);
 }
