@@ -43,7 +43,7 @@ internal static class LineBreaks
     private static bool StartsPhrase(char before, char after) =>
         PhraseEnds.Contains(before) || NeverLast.Contains(after) || (WordEnds.Contains(before) && !IsHiragana(after));
 
-    /// <summary>An accent or other mark that belongs to the letter before it, as in a file name whose é is e and U+0301.</summary>
+    /// <summary>An accent or other mark that belongs to the letter before it, as U+0301 after an e.</summary>
     private static bool IsMark(char letter) => char.GetUnicodeCategory(letter)
         is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
