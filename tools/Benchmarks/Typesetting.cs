@@ -18,7 +18,7 @@ public class Typesetting : IDisposable
 
     private static readonly string[] ForeignTexts =
     [
-        .. MemorySaveFile.ForeignFolders.SelectMany(folder => new[] { folder.Folder + "/save.json", folder.Folder + "/save.previous.json" }),
+        .. MemorySaveFile.ForeignFolders.SelectMany(folder => new[] { folder.Folder + "/save.json", folder.Folder + "/old/save.json" }),
     ];
 
     private readonly Fonts fonts;

@@ -66,14 +66,17 @@ public sealed class Fonts : IDisposable
         foreach (char letter in text)
         {
             if (!Has(letter))
-            {
-                if (mixedTexts.Count >= MostMixedTextsKept)
-                    mixedTexts.Clear();
-                return mixedTexts.GetOrAdd(text, Split);
-            }
+                return mixedTexts.TryGetValue(text, out var runs) ? runs : Keep(text, Split(text));
         }
 
         return null;
+    }
+
+    private TextRun[] Keep(string text, TextRun[] runs)
+    {
+        if (mixedTexts.Count >= MostMixedTextsKept)
+            mixedTexts.Clear();
+        return mixedTexts[text] = runs;
     }
 
     /// <summary>The width of the text at the size of <paramref name="own"/>, a font of the game's typeface.</summary>
@@ -118,7 +121,8 @@ public sealed class Fonts : IDisposable
     }
 
     private static SKTypeface? FindSystemFont(int codePoint) =>
-        SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["ja"], codePoint) is { } found && Draws(found, char.ConvertFromUtf32(codePoint))
+        SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["ja"], codePoint) is { } found
+        && Draws(found, char.ConvertFromUtf32(codePoint))
             ? found
             : null;
 

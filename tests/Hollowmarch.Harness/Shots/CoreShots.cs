@@ -23,8 +23,8 @@ internal sealed class CoreShots : ShotList
         From("home-save-failed", null, game => game.Do(g => g.Save.IsFull = true).PauseFor(TimeSpan.Zero)),
         From("home-save-in-the-way", null, game => game.Do(g => g.Save.Fault = FileFault.InTheWay).PauseFor(TimeSpan.Zero)),
         From("home-save-other", null, game => game.Do(g => g.Save.Fault = FileFault.Other).PauseFor(TimeSpan.Zero)),
-        From("home-save-other-windows", null, game => game.Do(g => Refuse(g.Save, "windows", "アクセスが拒否されました。")).PauseFor(TimeSpan.Zero)),
-        From("home-save-other-usb", null, game => game.Do(g => Refuse(g.Save, "usb", "ディスクに十分な空き領域がありません。")).PauseFor(TimeSpan.Zero)),
+        From("home-save-other-windows", null, game => Refuse(game, "windows", "アクセスが拒否されました。")),
+        From("home-save-other-usb", null, game => Refuse(game, "usb", "ディスクに十分な空き領域がありません。")),
     ];
 
     private static string FolderOf(string name) => MemorySaveFile.ForeignFolders.Single(folder => folder.Name == name).Folder;
@@ -32,7 +32,10 @@ internal sealed class CoreShots : ShotList
     private static MemorySaveFile Unreadable(string folder) =>
         new() { Contents = [], PreviousContents = "{}"u8.ToArray(), Folder = FolderOf(folder) };
 
-    /// <summary>Has writes to the save in that folder refused in words that the game reads no cause from.</summary>
-    private static void Refuse(MemorySaveFile save, string folder, string reason) =>
-        (save.Folder, save.Reason, save.Fault) = (FolderOf(folder), reason, FileFault.Other);
+    /// <summary>Has a write to the save in that folder refused in words that the game reads no cause from, then saves.</summary>
+    private static TestGame Refuse(TestGame game, string folder, string reason)
+    {
+        (game.Save.Folder, game.Save.Reason, game.Save.Fault) = (FolderOf(folder), reason, FileFault.Other);
+        return game.PauseFor(TimeSpan.Zero);
+    }
 }

@@ -24,7 +24,8 @@ public sealed class LetteringTests : IDisposable
         "save.json",
     ];
 
-    public static IEnumerable<object[]> Lines => from text in Foreign from hasSystemFonts in new[] { true, false } select new object[] { text, hasSystemFonts };
+    public static IEnumerable<object[]> Lines =>
+        from text in Foreign from hasSystemFonts in new[] { true, false } select new object[] { text, hasSystemFonts };
 
     public void Dispose()
     {
@@ -85,5 +86,6 @@ public sealed class LetteringTests : IDisposable
     }
 
     private static bool HasInk(SKBitmap bitmap, int left, int right) =>
-        Enumerable.Range(left, Math.Max(0, right - left)).Any(x => Enumerable.Range(0, bitmap.Height).Any(y => bitmap.GetPixel(x, y).Alpha > 128));
+        Enumerable.Range(left, Math.Max(0, right - left))
+            .Any(x => Enumerable.Range(0, bitmap.Height).Any(y => bitmap.GetPixel(x, y).Alpha > 128));
 }
