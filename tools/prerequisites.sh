@@ -3,7 +3,9 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libx11-6 libxext6 fontconfig)
-test_packages=(xvfb xdotool)
+test_packages=(xvfb xdotool fonts-dejavu-core fonts-droid-fallback)
+# For running the Windows build in CI; the 64-bit loader alone, without the 32-bit half.
+wine_packages=(wine wine64)
 
 has_package() {
   case $1 in
@@ -12,7 +14,16 @@ has_package() {
     fontconfig) command -v fc-list ;;
     xvfb) command -v Xvfb ;;
     xdotool) command -v xdotool ;;
+    wine) command -v wine ;;
+    wine64) command -v wine64 || [[ -x /usr/lib/wine/wine64 ]] ;;
+    fonts-dejavu-core) has_font 'DejaVu Sans' ;;
+    fonts-droid-fallback) has_font 'Droid Sans Fallback' ;;
   esac >/dev/null 2>&1
+}
+
+# The tests draw letters that the game's font lacks from these, as a player's system would.
+has_font() {
+  [[ -n $(fc-list ":family=$1" family 2>/dev/null) ]]
 }
 
 # The linker's cache is read once for all the libraries.

@@ -5,11 +5,25 @@ namespace Hollowmarch.Harness;
 /// <summary>A save file that never touches a disk, and that can be made to fail.</summary>
 public sealed class MemorySaveFile : ISaveFile
 {
+    /// <summary>Folders named in letters that the game's own texts never use, as players' folders often are.</summary>
+    public static readonly IReadOnlyList<(string Name, string Folder)> ForeignFolders =
+    [
+        ("usb", "/media/player/USB/田中 José Иван/data"),
+        ("home", "/home/Ærø 山田 Ольга/.local/share/Hollowmarch"),
+        ("windows", @"C:\Users\𠮷田 佐藤\AppData\Local\Hollowmarch"),
+    ];
+
     public event Action? Written;
 
-    public string Path => "/home/player/.local/share/Hollowmarch/save.json";
+    /// <summary>The folder that the file is said to be in; one named with backslashes is a folder of Windows.</summary>
+    public string Folder { get; set; } = "/home/player/.local/share/Hollowmarch";
 
-    public string PreviousPath => "/home/player/.local/share/Hollowmarch/save.previous.json";
+    public string Path => In("save.json");
+
+    public string PreviousPath => In("save.previous.json");
+
+    /// <summary>The system's own words for a failed write.</summary>
+    public string Reason { get; set; } = "Input/output error";
 
     public byte[]? Contents { get; set; }
 
@@ -33,10 +47,12 @@ public sealed class MemorySaveFile : ISaveFile
     public void Write(ReadOnlySpan<byte> contents)
     {
         if (Fault is { } fault)
-            throw new FileWriteException(fault, fault == FileFault.InTheWay ? Path + ".tmp" : Path, new IOException("Input/output error"));
+            throw new FileWriteException(fault, fault == FileFault.InTheWay ? Path + ".tmp" : Path, new IOException(Reason));
         PreviousContents = Contents ?? contents.ToArray();
         Contents = contents.ToArray();
         Writes++;
         Written?.Invoke();
     }
+
+    private string In(string name) => Folder + (Folder.Contains('\\', StringComparison.Ordinal) ? '\\' : '/') + name;
 }

@@ -17,7 +17,9 @@ public static class ScreenAudit
         [
             .. game.Stage.Sprites.Missing.Select(path => $"no sprite {path}"),
             .. game.Desktop.Played.Distinct().Where(clip => !TestGame.Assets.Has(clip + ".ogg")).Select(clip => $"no sound {clip}"),
-            .. labels.SelectMany(label => game.Stage.Fonts.Missing(label.Shown).Select(letter => $"\"{label.Shown}\" has {letter}, which the font lacks")),
+            .. from label in labels
+               from letter in game.Stage.Fonts.Missing(OwnWords(game, label.Shown))
+               select $"\"{label.Shown}\" has {letter}, which the game's font lacks",
             .. labels.Where(IsTooSmall).Select(label => $"\"{label.Shown}\" shrank from {label.Style.Size} to {label.ShownSize}"),
             .. labels.Where(SticksOut).Select(label => $"\"{label.Shown}\" sticks out of its sheet, its control or the canvas"),
             .. from pair in labels.Index()
@@ -26,6 +28,13 @@ public static class ScreenAudit
                select $"\"{pair.Item.Shown}\" overlaps \"{other.Shown}\"",
         ];
     }
+
+    /// <summary>
+    /// The text without the save's folder and the system's words, which may hold any letter and take it from a system font.
+    /// The game's own words keep the game's font, which sets them alike everywhere.
+    /// </summary>
+    private static string OwnWords(TestGame game, string shown) =>
+        new[] { game.Save.Folder, game.Save.Reason }.Aggregate(shown, (text, foreign) => text.Replace(foreign, "", StringComparison.Ordinal));
 
     private static bool IsTooSmall(Label label) => label.ShownSize < Math.Max(SmallestText, label.Style.Size * MostShrinking);
 

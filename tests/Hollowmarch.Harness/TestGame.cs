@@ -58,9 +58,18 @@ public sealed class TestGame
     public int Taps { get; private set; }
 
     /// <summary>On the home screen of a new game that is past its welcome, after <paramref name="setUp"/> has had its way.</summary>
+    /// <param name="saveFolder">Where the save is said to be, as the game's dialogs name it.</param>
     public static TestGame Started(
-        Action<GameState>? setUp = null, Language language = Language.English, Random? random = null, RasterFiles? rasterFiles = null) =>
-        new TestGame(SaveOf(setUp), language, random, rasterFiles).Tap("Start").AssertScene(SceneNames.Game);
+        Action<GameState>? setUp = null,
+        Language language = Language.English,
+        Random? random = null,
+        RasterFiles? rasterFiles = null,
+        string? saveFolder = null)
+    {
+        var save = SaveOf(setUp);
+        save.Folder = saveFolder ?? save.Folder;
+        return new TestGame(save, language, random, rasterFiles).Tap("Start").AssertScene(SceneNames.Game);
+    }
 
     /// <summary>At the first line of the welcome, having just agreed to the terms.</summary>
     public static TestGame FirstStart(Language language = Language.English) =>

@@ -12,6 +12,14 @@ keeper.LoadGameData();
 for (int left = 100_000; left > 0; left--)
 {
     state.g_tmplistData[2, 4, 499] = ++state.g_loginCnt;
-    if (keeper.SaveGameData())
-        Console.WriteLine(state.g_loginCnt);
+    if (!keeper.SaveGameData())
+    {
+        // Ends at once and says why, so that a test fails then instead of waiting for a report that never comes.
+        Console.Error.WriteLine(keeper.LastFailure!.Message);
+        return 1;
+    }
+
+    Console.WriteLine(state.g_loginCnt);
 }
+
+return 0;

@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace Hollowmarch.Tests;
 
+[Collection(nameof(Desktop))]
 public sealed class RealWindowTests : IDisposable
 {
     private readonly TempFolder folder = new();

@@ -36,6 +36,8 @@ internal static class FirstFrames
         new("Mini battle", MiniBattles.OnQuest(QuestPositions.Central), ["Start", "Map", "Support", "None", "Start"], 4),
         new("Log of 500 entries", Expeditions.FillLog, ["Start", "Map", "Log"]),
         new("Prize reveal", LateGame.SetUp, ["Start", "Shop", "Gacha", "dia draw", "box"], 3),
+        new("Data transfer", LateGame.SetUp, ["Start", "Config", "Data transfer"]),
+        new("Data transfer, foreign path", LateGame.SetUp, ["Start", "Config", "Data transfer"], SaveFolder: "usb"),
     ];
 
     /// <summary>
@@ -101,13 +103,17 @@ internal static class FirstFrames
     private static double Milliseconds(long since) => Stopwatch.GetElapsedTime(since).TotalMilliseconds;
 
     /// <summary>Taps its way from the title, and times the frames that the last tap causes: the first, and the worst of all.</summary>
-    private sealed record Walk(string Name, Action<GameState> SetUp, string[] Taps, double SecondsAfter = 1)
+    /// <param name="SaveFolder">The name of one of the <see cref="MemorySaveFile.ForeignFolders"/> to keep the save in.</param>
+    private sealed record Walk(
+        string Name, Action<GameState> SetUp, string[] Taps, double SecondsAfter = 1, string? SaveFolder = null)
     {
         /// <returns>The first and the worst frame after the last tap, and the slowest step of the whole walk.</returns>
         public (double First, double Worst, double Slowest) Take(string rasterFolder)
         {
             var files = new RasterFiles(rasterFolder, TimeProvider.System);
-            var game = new TestGame(TestGame.SaveOf(SetUp), Language.Japanese, rasterFiles: files);
+            var save = TestGame.SaveOf(SetUp);
+            save.Folder = MemorySaveFile.ForeignFolders.SingleOrDefault(folder => folder.Name == SaveFolder).Folder ?? save.Folder;
+            var game = new TestGame(save, Language.Japanese, rasterFiles: files);
             game.Stage.Sprites.ReadAhead(Game.SlowSprites);
             using var frame = new SKBitmap((int)Canvas.Width, (int)Canvas.Height);
             Draw(game, frame);

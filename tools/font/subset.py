@@ -4,7 +4,8 @@
 Every text that the game shows is written in its C# sources under src/, so the letters are gathered from there: every
 character beyond ASCII in any .cs file, and every one written as an escape (\\u3000), together with all of printable
 ASCII, which numbers, names and dates are made of. Comments are read as well. A letter that only a comment uses costs
-a few hundred bytes; one that a text uses and the font lacks would show as a blank.
+a few hundred bytes; one that a text uses and the font lacks would be drawn from a font of the system, which differs
+from one system to another.
 
 Run it again after adding or rewording a text. The screens' tests fail on a letter that the font lacks.
 

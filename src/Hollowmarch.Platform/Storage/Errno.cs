@@ -9,16 +9,22 @@ internal static class Errno
     public const int NoEntry = 2;
     public const int InputOutput = 5;
     public const int Access = 13;
+    public const int Busy = 16;
     public const int Exists = 17;
+    public const int CrossDevice = 18;
     public const int NotDirectory = 20;
     public const int IsDirectory = 21;
     public const int Invalid = 22;
+    public const int TextBusy = 26;
     public const int NoSpace = 28;
     public const int ReadOnly = 30;
+    public const int TooManyLinks = 31;
 
     public static int NotEmpty => OperatingSystem.IsMacOS() ? 66 : 39;
 
     public static int Quota => OperatingSystem.IsMacOS() ? 69 : 122;
+
+    public static int NotImplemented => OperatingSystem.IsMacOS() ? 78 : 38;
 
     public static int NotSupported => OperatingSystem.IsMacOS() ? 45 : 95;
 

@@ -4,38 +4,48 @@ namespace Hollowmarch.Platform.Storage;
 internal static class FileErrors
 {
     private const int Win32Facility = unchecked((int)0x80070000);
+    private const int WindowsAccessDenied = 5;
     private const int WindowsWriteProtected = 19;
+    private const int WindowsSharingViolation = 32;
+    private const int WindowsLockViolation = 33;
     private const int WindowsHandleDiskFull = 39;
     private const int WindowsDiskFull = 112;
+    private const int WindowsDiskQuotaExceeded = 1295;
 
     // An unusable path and a file past the size limit both arrive as argument exceptions.
     public static bool Covers(Exception e) => e is IOException or UnauthorizedAccessException or ArgumentException;
 
-    /// <summary>The cause of a refusal. On Unix an IOException carries the C library's error number as its HResult.</summary>
-    public static FileFault FaultOf(Exception e)
-    {
-        if (e is UnauthorizedAccessException)
-            return FileFault.NoPermission;
-        if (OperatingSystem.IsWindows())
-        {
-            return (e.HResult & ~0xFFFF) != Win32Facility ? FileFault.Other : (e.HResult & 0xFFFF) switch
-            {
-                WindowsDiskFull or WindowsHandleDiskFull => FileFault.NoSpace,
-                WindowsWriteProtected => FileFault.ReadOnly,
-                _ => FileFault.Other,
-            };
-        }
+    /// <summary>The cause of a refusal, from the runtime's exception or from one raised like it.</summary>
+    public static FileFault FaultOf(Exception e) => e is UnauthorizedAccessException ? FileFault.NoPermission
+        : OperatingSystem.IsWindows() ? WindowsFaultOf(e.HResult)
+        : UnixFaultOf(e.HResult);
 
-        int code = e.HResult;
-        return code switch
-        {
-            Errno.NoSpace => FileFault.NoSpace,
-            Errno.ReadOnly => FileFault.ReadOnly,
-            Errno.Access or Errno.NotPermitted => FileFault.NoPermission,
-            Errno.IsDirectory or Errno.NotDirectory or Errno.Exists => FileFault.InTheWay,
-            _ when code == Errno.Quota => FileFault.NoSpace,
-            _ when code == Errno.NotEmpty => FileFault.InTheWay,
-            _ => FileFault.Other,
-        };
-    }
+    /// <summary>On Windows an IOException carries the system's error code in an HResult of the Win32 facility.</summary>
+    internal static FileFault WindowsFaultOf(int hresult) => (hresult & ~0xFFFF) != Win32Facility ? FileFault.Other : (hresult & 0xFFFF) switch
+    {
+        WindowsDiskFull or WindowsHandleDiskFull => FileFault.NoSpace,
+        WindowsWriteProtected => FileFault.ReadOnly,
+
+        // The runtime turns this one into an UnauthorizedAccessException; a call of our own passes it on as it came.
+        WindowsAccessDenied => FileFault.NoPermission,
+        WindowsSharingViolation or WindowsLockViolation => FileFault.InUse,
+        WindowsDiskQuotaExceeded => FileFault.Quota,
+        _ => FileFault.Other,
+    };
+
+    /// <summary>On Unix an IOException carries the C library's error number as its HResult.</summary>
+    internal static FileFault UnixFaultOf(int errno) => errno switch
+    {
+        Errno.NoSpace => FileFault.NoSpace,
+        Errno.ReadOnly => FileFault.ReadOnly,
+        Errno.Access or Errno.NotPermitted => FileFault.NoPermission,
+        Errno.IsDirectory or Errno.NotDirectory or Errno.Exists => FileFault.InTheWay,
+
+        // A folder that is busy is found in the way first, so busy here is a file that another program holds: a
+        // running one, a share's file opened elsewhere, or one that NFS keeps for a program that still has it open.
+        Errno.Busy or Errno.TextBusy => FileFault.InUse,
+        _ when errno == Errno.Quota => FileFault.Quota,
+        _ when errno == Errno.NotEmpty => FileFault.InTheWay,
+        _ => FileFault.Other,
+    };
 }

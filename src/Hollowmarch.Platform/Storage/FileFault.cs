@@ -11,4 +11,10 @@ public enum FileFault
 
     /// <summary>A folder stands where a file has to go.</summary>
     InTheWay,
+
+    /// <summary>Another program holds the file open and lets no one else change it.</summary>
+    InUse,
+
+    /// <summary>The disk has room, but not the player's share of it.</summary>
+    Quota,
 }

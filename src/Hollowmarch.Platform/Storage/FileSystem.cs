@@ -23,4 +23,7 @@ internal abstract class FileSystem
 
     /// <summary>Removes a file; one that is already gone is no failure.</summary>
     public virtual void Delete(string path) => File.Delete(path);
+
+    /// <summary>A second name that is a file of its own: the contents written out again and through to the drive.</summary>
+    protected void Copy(string existing, string copy) => WriteThrough(copy, File.ReadAllBytes(existing));
 }

@@ -22,7 +22,7 @@ internal sealed partial class WindowsFileSystem : FileSystem
             throw LastError(path);
     }
 
-    public override void Duplicate(string existing, string copy) => WriteThrough(copy, File.ReadAllBytes(existing));
+    public override void Duplicate(string existing, string copy) => Copy(existing, copy);
 
     public override void Rename(string from, string to)
     {

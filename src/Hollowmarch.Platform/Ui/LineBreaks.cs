@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hollowmarch.Platform.Ui;
 
 /// <summary>Where a line may end: after a space or inside a path, and between Japanese characters where custom allows.</summary>
@@ -30,7 +32,7 @@ internal static class LineBreaks
 
     private static bool MayBreak(char before, char after)
     {
-        if (NeverFirst.Contains(after) || NeverLast.Contains(before) || char.IsLowSurrogate(after))
+        if (NeverFirst.Contains(after) || NeverLast.Contains(before) || char.IsLowSurrogate(after) || IsMark(after))
             return false;
         return before == ' '
             || before >= FirstJapanese
@@ -40,6 +42,10 @@ internal static class LineBreaks
 
     private static bool StartsPhrase(char before, char after) =>
         PhraseEnds.Contains(before) || NeverLast.Contains(after) || (WordEnds.Contains(before) && !IsHiragana(after));
+
+    /// <summary>An accent or other mark that belongs to the letter before it, as U+0301 after an e.</summary>
+    private static bool IsMark(char letter) => char.GetUnicodeCategory(letter)
+        is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
     private static bool IsHiragana(char letter) => letter is >= 'ぁ' and <= 'ゖ';
 }

@@ -39,6 +39,8 @@ internal static class SaveTexts
         FileFault.ReadOnly => new("ディスクが読み取り専用です", "The disk is read-only:"),
         FileFault.NoPermission => new("このファイルに書き込む権限がありません", "The game may not write this file:"),
         FileFault.InTheWay => new("ファイルを置く場所にフォルダーがあります", "A folder stands where this file must go:"),
+        FileFault.InUse => new("他のプログラムがこのファイルを使用中です", "Another program is using this file:"),
+        FileFault.Quota => new("ディスクの使用量が上限に達しています", "Your disk quota is used up:"),
         _ => new Text("システムからのエラー：", "The system said: ") + reason,
     };
 }

@@ -11,14 +11,17 @@ public sealed class Child : IDisposable
     private readonly Process process;
     private readonly Task<string> errors;
 
-    public Child(string program, string[] arguments, string? display = null)
+    public Child(string program, string[] arguments, string? display = null, IReadOnlyDictionary<string, string?>? environment = null)
     {
-        process = Process.Start(new ProcessStartInfo(program, arguments)
+        var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["LANG"] = "C", ["LANGUAGE"] = null, ["LC_ALL"] = null },
-        })!;
+        };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }
 

@@ -9,12 +9,14 @@ public sealed class Desktop : IDisposable
 {
     private readonly Child server;
     private readonly string display;
+    private readonly DirectoryInfo screen = Directory.CreateTempSubdirectory("hollowmarch-screen-");
     private string window = "";
     private float pixelsPerUnit;
 
     public Desktop(string size = "1280x1024")
     {
-        server = new Child("Xvfb", ["-displayfd", "1", "-screen", "0", size + "x24", "-nolisten", "tcp", "-noreset"]);
+        // The server keeps its screen in a file there, which shots are read from.
+        server = new Child("Xvfb", ["-displayfd", "1", "-screen", "0", size + "x24", "-nolisten", "tcp", "-noreset", "-fbdir", screen.FullName]);
         display = ":" + server.ReadLine();
     }
 
@@ -36,11 +38,22 @@ public sealed class Desktop : IDisposable
     public Child Start(string program, params string[] arguments) => new(program, arguments, display);
 
     /// <summary>Starts the game and returns once its window shows.</summary>
-    public Child Open(string program, params string[] arguments)
+    public Child Open(string program, params string[] arguments) => Open(new Dictionary<string, string?>(), program, arguments);
+
+    public Child Open(IReadOnlyDictionary<string, string?> environment, string program, params string[] arguments)
     {
-        var game = Start(program, arguments);
+        var game = new Child(program, arguments, display, environment);
         string[] search = ["search", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", "^Hollowmarch$"];
-        Until(() => game.HasExited || (window = Xdotool(search)).Length > 0, milliseconds: 10);
+        try
+        {
+            Until(() => game.HasExited || (window = Xdotool(search)).Length > 0, milliseconds: 10);
+        }
+        catch (TimeoutException)
+        {
+            game.Dispose();
+            throw;
+        }
+
         if (game.HasExited)
             throw new IOException(game.Finish().Errors);
 
@@ -52,6 +65,27 @@ public sealed class Desktop : IDisposable
     public void Click(SKPoint point) =>
         Xdotool("mousemove", "--window", window, $"{point.X * pixelsPerUnit:0}", $"{point.Y * pixelsPerUnit:0}", "click", "1");
 
+    /// <summary>What the window shows once it has stopped changing, with the pointer off it.</summary>
+    public SKBitmap Shot()
+    {
+        Xdotool("mousemove", "0", "0");
+        var geometry = Xdotool("getwindowgeometry", "--shell", window).Split('\n').Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        var area = SKRectI.Create(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
+
+        SKBitmap? last = null;
+        int alike = 0;
+        Until(() =>
+        {
+            var shot = ScreenFile.Read(Path.Combine(screen.FullName, "Xvfb_screen0"), area);
+            alike = last is not null && shot.GetPixelSpan().SequenceEqual(last.GetPixelSpan()) ? alike + 1 : 0;
+            last?.Dispose();
+            last = shot;
+            return alike == 2;
+        }, milliseconds: 300);
+        return last!;
+    }
+
     /// <summary>Takes the window off the screen, as a window manager does to minimise it.</summary>
     public void Minimise() => Xdotool("windowunmap", window);
 
@@ -60,6 +94,7 @@ public sealed class Desktop : IDisposable
         server.Terminate();
         server.Finish();
         server.Dispose();
+        screen.Delete(recursive: true);
     }
 
     private string Xdotool(params string[] arguments)

@@ -11,6 +11,7 @@ internal sealed class CoreShots : ShotList
         new("title-terms", language => new TestGame(device: language).Tap("Start").Tap("Play after agreeing to the terms of use.")),
         new("title-unreadable", language => new TestGame(new MemorySaveFile { Contents = [] }, language)),
         new("title-unreadable-previous", language => new TestGame(new MemorySaveFile { Contents = [], PreviousContents = "{}"u8.ToArray() }, language)),
+        new("title-unreadable-windows", language => new TestGame(Unreadable("windows"), language)),
         new("title-invalid", language => new TestGame(TestGame.SaveOf(s => s.g_yusyaLv[1] = 1000), language).Tap("Start")),
         new("title-clock", language => new TestGame(TestGame.SaveOf(s => s.g_systemTimer = 1_900_000_000), language).Tap("Start")),
         new("title-page-unopened", language => NoBrowser(new TestGame(device: language)).Tap("Privacy\nPolicy")),
@@ -29,8 +30,24 @@ internal sealed class CoreShots : ShotList
         From("home-save-failed", null, game => game.Do(g => g.Save.IsFull = true).PauseFor(TimeSpan.Zero)),
         From("home-save-in-the-way", null, game => game.Do(g => g.Save.Fault = FileFault.InTheWay).PauseFor(TimeSpan.Zero)),
         From("home-save-other", null, game => game.Do(g => g.Save.Fault = FileFault.Other).PauseFor(TimeSpan.Zero)),
+        From("home-save-in-use", null, game => game.Do(g => g.Save.Fault = FileFault.InUse).PauseFor(TimeSpan.Zero)),
+        From("home-save-quota", null, game => game.Do(g => g.Save.Fault = FileFault.Quota).PauseFor(TimeSpan.Zero)),
+        From("home-save-other-windows", null, game => Refuse(game, "windows", "アクセスが拒否されました。")),
+        From("home-save-other-usb", null, game => Refuse(game, "usb", "ディスクに十分な空き領域がありません。")),
     ];
 
     /// <summary>The game on a system that has no browser to show its pages in.</summary>
     public static TestGame NoBrowser(TestGame game) => game.Do(g => g.Desktop.OpensPages = false);
+
+    private static string FolderOf(string name) => MemorySaveFile.ForeignFolders.Single(folder => folder.Name == name).Folder;
+
+    private static MemorySaveFile Unreadable(string folder) =>
+        new() { Contents = [], PreviousContents = "{}"u8.ToArray(), Folder = FolderOf(folder) };
+
+    /// <summary>Has a write to the save in that folder refused in words that the game reads no cause from, then saves.</summary>
+    private static TestGame Refuse(TestGame game, string folder, string reason)
+    {
+        (game.Save.Folder, game.Save.Reason, game.Save.Fault) = (FolderOf(folder), reason, FileFault.Other);
+        return game.PauseFor(TimeSpan.Zero);
+    }
 }

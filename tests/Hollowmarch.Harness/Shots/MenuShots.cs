@@ -6,6 +6,11 @@ internal sealed class MenuShots : ShotList
 {
     public override IEnumerable<Shot> Shots =>
     [
+        .. from folder in MemorySaveFile.ForeignFolders
+           from dialog in new[] { ("transfer", "Data transfer"), ("recovery", "Data recovery") }
+           select new Shot(
+               $"menu-{dialog.Item1}-{folder.Name}",
+               language => TestGame.Started(language: language, saveFolder: folder.Folder).Tap("Config").Tap(dialog.Item2)),
         Menu("menu", null, game => game),
         Menu("menu-transfer", null, game => game.Tap("Data transfer")),
         Menu("menu-recovery", null, game => game.Tap("Data recovery")),

@@ -36,16 +36,18 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("one"u8.ToArray(), file.ReadPrevious());
     }
 
-    [Fact]
-    public void A_write_stopped_at_any_step_leaves_both_names_whole_and_the_next_write_succeeds()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_write_stopped_at_any_step_leaves_both_names_whole_and_the_next_write_succeeds(bool takesNoLinks)
     {
         for (int stop = 0; ; stop++)
         {
             using var folder = new TempFolder();
-            var real = new SaveFile(folder["save.json"]);
+            var real = new SaveFile(folder["save.json"], FileSystemFor(takesNoLinks));
             real.Write("one"u8);
             real.Write("two"u8);
-            var stopping = new StoppingFileSystem(stop);
+            var stopping = new StoppingFileSystem(stop, inner: FileSystemFor(takesNoLinks));
 
             try
             {
@@ -55,13 +57,57 @@ public sealed class SaveFileTests : IDisposable
             {
             }
 
-            Assert.Contains(Text(real.Read()), (string[])["two", "three"]);
+            string standing = Text(real.Read());
+            Assert.Contains(standing, (string[])["two", "three"]);
             Assert.Contains(Text(real.ReadPrevious()), (string[])["one", "two"]);
             real.Write("four"u8);
-            Assert.Equal("four", Text(real.Read()));
+            Assert.Equal(("four", standing), (Text(real.Read()), Text(real.ReadPrevious())));
             if (stopping.Steps <= stop)
                 break;
         }
+    }
+
+    // Linux has one number where macOS has two for an unsupported operation.
+    public static TheoryData<int> LinkRefusals => new(new[]
+    {
+        Errno.NotPermitted, Errno.NotSupported, Errno.OperationNotSupported, Errno.CrossDevice, Errno.TooManyLinks, Errno.NotImplemented,
+    }.Distinct());
+
+    [Theory]
+    [MemberData(nameof(LinkRefusals))]
+    [UnsupportedOSPlatform("windows")]
+    public void A_disk_that_takes_no_hard_link_keeps_a_copy_of_the_save_before(int errno)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var linkless = new LinklessFileSystem(errno);
+        var saves = new SaveFile(file.Path, linkless);
+        saves.Write("one"u8);
+        saves.Write("two"u8);
+        saves.Write("three"u8);
+
+        Assert.Equal(("three", "two", 2), (Text(saves.Read()), Text(saves.ReadPrevious()), linkless.Links));
+        Assert.Equal(2, Directory.GetFiles(temp.Path).Length);
+    }
+
+    [Theory]
+    [InlineData(Errno.Access, FileFault.NoPermission)]
+    [InlineData(Errno.NoSpace, FileFault.NoSpace)]
+    [InlineData(Errno.InputOutput, FileFault.Other)]
+    [UnsupportedOSPlatform("windows")]
+    public void Any_other_refusal_of_the_link_fails_the_write_and_leaves_both_saves(int errno, FileFault fault)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        file.Write("one"u8);
+        file.Write("two"u8);
+
+        var failure = Assert.Throws<FileWriteException>(() => new SaveFile(file.Path, new LinklessFileSystem(errno)).Write("three"u8));
+
+        Assert.Equal((fault, file.Path), (failure.Fault, failure.Subject));
+        Assert.Equal(("two", "one"), (Text(file.Read()), Text(file.ReadPrevious())));
     }
 
     [Theory]
@@ -93,12 +139,20 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal((FileFault.NoSpace, file.Path), (failure.Fault, failure.Subject));
     }
 
+    public static TheoryData<int, FileFault> Refusals => new()
+    {
+        { Errno.NoSpace, FileFault.NoSpace },
+        { Errno.ReadOnly, FileFault.ReadOnly },
+        { Errno.Access, FileFault.NoPermission },
+        { Errno.NotPermitted, FileFault.NoPermission },
+        { Errno.Quota, FileFault.Quota },
+        { Errno.Busy, FileFault.InUse },
+        { Errno.TextBusy, FileFault.InUse },
+        { Errno.InputOutput, FileFault.Other },
+    };
+
     [Theory]
-    [InlineData(Errno.NoSpace, FileFault.NoSpace)]
-    [InlineData(Errno.ReadOnly, FileFault.ReadOnly)]
-    [InlineData(Errno.Access, FileFault.NoPermission)]
-    [InlineData(Errno.NotPermitted, FileFault.NoPermission)]
-    [InlineData(Errno.InputOutput, FileFault.Other)]
+    [MemberData(nameof(Refusals))]
     public void Each_refusal_says_its_own_cause_in_the_system_s_words(int errno, FileFault fault)
     {
         var refusal = new IOException("The system's words", errno);
@@ -151,6 +205,9 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Throws<IOException>(file.Read);
     }
+
+    private static FileSystem FileSystemFor(bool takesNoLinks) =>
+        takesNoLinks && !OperatingSystem.IsWindows() ? new LinklessFileSystem(Errno.NotPermitted) : FileSystem.Native;
 
     private static string Text(byte[]? contents) => contents is null ? "(none)" : Encoding.UTF8.GetString(contents);
 }

@@ -3,12 +3,13 @@ using Hollowmarch.Platform.Storage;
 namespace Hollowmarch.Platform.Tests.Storage;
 
 /// <summary>
-/// The machine's file system, which refuses the one step it is told to, by its number or its name, as if the game
-/// died just before it or the system had failed it.
+/// The machine's file system, or the one given, which refuses the one step it is told to, by its number or its name,
+/// as if the game died just before it or the system had failed it.
 /// </summary>
-internal sealed class StoppingFileSystem(int stopAt, IOException? refusal = null, string? stopAtStep = null) : FileSystem
+internal sealed class StoppingFileSystem(int stopAt, IOException? refusal = null, string? stopAtStep = null, FileSystem? inner = null)
+    : FileSystem
 {
-    private readonly FileSystem native = Native;
+    private readonly FileSystem native = inner ?? Native;
 
     public int Steps { get; private set; }
 

@@ -12,6 +12,7 @@ public class TextLayoutTests
     [InlineData("あいうえ。かきく", 4, "あいう|え。かき|く")]
     [InlineData("あいうしゃかきく", 4, "あいう|しゃかき|く")]
     [InlineData("あいう「かきくけ」", 4, "あいう|「かきく|け」")]
+    [InlineData("か\u3099い", 1, "か\u3099|い")]
     public void Lines_break_where_each_language_allows(string text, int letters, string lines) =>
         Assert.Equal(lines, string.Join('|', Fit(text, letters * 20, height: 1000).Lines.Select(line => line.Text)));
 

@@ -73,6 +73,10 @@ public class PauseTests
     [InlineData(FileFault.ReadOnly, Language.Japanese, "ディスクが読み取り専用です")]
     [InlineData(FileFault.NoPermission, Language.Japanese, "このファイルに書き込む権限がありません")]
     [InlineData(FileFault.InTheWay, Language.English, "A folder stands where this file must go:\n/home/player/.local/share/Hollowmarch/save.json.tmp")]
+    [InlineData(FileFault.InUse, Language.English, "Another program is using this file:\n/home/player/.local/share/Hollowmarch/save.json")]
+    [InlineData(FileFault.InUse, Language.Japanese, "他のプログラムがこのファイルを使用中です")]
+    [InlineData(FileFault.Quota, Language.English, "Your disk quota is used up:\n/home/player/.local/share/Hollowmarch/save.json")]
+    [InlineData(FileFault.Quota, Language.Japanese, "ディスクの使用量が上限に達しています")]
     [InlineData(FileFault.Other, Language.English, "The system said: Input/output error")]
     public void A_failed_save_tells_its_own_cause_in_the_player_s_language(FileFault fault, Language language, string cause)
     {

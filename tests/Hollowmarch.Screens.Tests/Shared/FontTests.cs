@@ -44,6 +44,17 @@ public class FontTests
         Assert.Contains(("Hollowmarch.Screens.Tests.Shared.FontTests+Unused.Row.Name (ja)", "龘の鱗"), texts);
     }
 
+    [Fact]
+    public void A_save_folder_may_hold_letters_that_the_font_lacks_but_the_games_own_words_may_not()
+    {
+        var game = TestGame.Started(saveFolder: "/home/龘").Tap("Config").Tap("Data transfer");
+        Assert.Empty(game.Faults());
+
+        // The dialog still names the folder that the save was in, whose letter now stands in the game's own words.
+        game.Save.Folder = "/home/player";
+        Assert.Contains(game.Faults(), fault => fault.EndsWith("has '龘' U+9F98, which the game's font lacks", StringComparison.Ordinal));
+    }
+
     private static class Unused
     {
         public static readonly ItemRow Row = new(new Text("龘の鱗", "Scale"));

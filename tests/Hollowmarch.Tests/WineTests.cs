@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using System.Globalization;
+using Hollowmarch.Platform.Storage;
+using Hollowmarch.Screens.Core;
+using SkiaSharp;
+using Xunit.Abstractions;
+
+namespace Hollowmarch.Tests;
+
+/// <summary>The published Windows build, under wine on the display where the Linux build showed its title.</summary>
+[Collection(nameof(Desktop))]
+public sealed class WineTests(ITestOutputHelper output) : IDisposable
+{
+    /// <summary>
+    /// The share of a title's pixels that may differ by more than <see cref="Tolerance"/>. Both builds draw the same font
+    /// and the same pictures, but on Windows Skia has the system's font engine render the letters, whose edges then fall a
+    /// little apart: 0.3% of the English title and 0.5% of the Japanese one. The other language's captions change 2%, and
+    /// a missing picture or a window of another size far more.
+    /// </summary>
+    private const double MostUnlike = 0.01;
+
+    private const int Tolerance = 48;
+
+    private readonly TempFolder folder = new();
+    private readonly TestGame twin = new();
+    private readonly string shots = WineFactAttribute.Shots ?? Directory.CreateTempSubdirectory("hollowmarch-wine-").FullName;
+
+    [WineFact]
+    public void The_windows_build_saves_through_a_start_and_a_tab_and_shows_the_title_as_the_linux_build()
+    {
+        var whole = Stopwatch.StartNew();
+        using var desktop = new Desktop();
+        SKBitmap[] linux;
+        var cache = new Dictionary<string, string?> { ["XDG_CACHE_HOME"] = folder["linux-cache"] };
+        using (desktop.Open(cache, Desktop.RunScript, "--data-dir", folder["linux-data"]))
+            linux = Titles(desktop, "linux");
+        twin.Restart();
+
+        var wine = new Dictionary<string, string?>
+        {
+            ["HOME"] = folder["home"],
+            ["XDG_CACHE_HOME"] = folder["home/.cache"],
+            ["XDG_CONFIG_HOME"] = folder["home/.config"],
+            ["XDG_DATA_HOME"] = folder["home/.local/share"],
+            ["WINEPREFIX"] = folder["prefix"],
+            ["WINEDEBUG"] = "-all",
+            // A crash ends the game at once, instead of waiting in wine's debugger.
+            ["WINEDLLOVERRIDES"] = "winedbg.exe=d",
+            // Wine's memory mappings break the runtime's separate writable and executable views of its code.
+            ["DOTNET_EnableWriteXorExecute"] = "0",
+        };
+        var booting = Stopwatch.StartNew();
+        // Without the offer to fetch what .NET Framework programs and web pages need, which would wait for a click.
+        using (var boot = new Child("wineboot", ["--init"], environment: new Dictionary<string, string?>(wine) { ["WINEDLLOVERRIDES"] = "mscoree,mshtml=" }))
+            Assert.Equal(0, boot.Finish().Code);
+        booting.Stop();
+
+        SKBitmap[] windows;
+        try
+        {
+            using var game = desktop.Open(wine, "wine", Path.Combine(WineFactAttribute.Build!, "Hollowmarch.exe"));
+            windows = Titles(desktop, "wine");
+            Click(desktop, "Start", "Play after agreeing to the terms of use.", "Start");
+            Keep(desktop.Shot(), "wine-welcome");
+            while (twin.CanTap("next line"))
+                twin.Tap("next line");
+
+            string data = Path.Combine(Directory.GetDirectories(folder["prefix/drive_c/users"]).Single(user =>
+                Directory.Exists(Path.Combine(user, "AppData/Local/Hollowmarch"))), "AppData/Local/Hollowmarch");
+            var (save, previous) = (Path.Combine(data, "save.json"), Path.Combine(data, "save.previous.json"));
+            var (mapTab, homeTab) = (twin.TapInView("Map"), twin.TapInView("Home"));
+            Desktop.Until(() => File.Exists(save), () => desktop.Click(mapTab));
+            Keep(desktop.Shot(), "wine-map");
+
+            // The second save copies the first to the previous name, and puts itself in its place.
+            var (first, written) = (File.ReadAllBytes(save), File.GetLastWriteTimeUtc(save));
+            Desktop.Until(() => File.GetLastWriteTimeUtc(save) != written, () => desktop.Click(homeTab));
+            Keep(desktop.Shot(), "wine-home");
+            Assert.Equal(first, File.ReadAllBytes(previous));
+            Assert.True(File.GetLastWriteTimeUtc(previous) > written);
+
+            foreach (string name in new[] { save, previous })
+            {
+                var state = new GameState();
+                Assert.True(new SaveKeeper(state, new SaveFile(name)).LoadGameData(), name);
+                Assert.Equal((StartedFlag.Started, Language.Japanese), (state.g_initialFlag, state.g_systemLanguage));
+            }
+            Assert.NotEmpty(Directory.EnumerateFiles(Path.Combine(data, "Cache/Rasters")));
+        }
+        finally
+        {
+            using var end = new Child("wineserver", ["--kill"], environment: wine);
+            end.Finish();
+        }
+
+        double[] unlike = [Unlike(linux[0], windows[0]), Unlike(linux[1], windows[1])];
+        string summary = string.Create(CultureInfo.InvariantCulture,
+            $"wine: the title differs from Linux's in {unlike[0]:P2} of its pixels in English and {unlike[1]:P2} in Japanese " +
+            $"(at most {MostUnlike:P1}); the test took {whole.Elapsed.TotalSeconds:0} s, of which booting the prefix " +
+            $"{booting.Elapsed.TotalSeconds:0} s; shots in {shots}");
+        output.WriteLine(summary);
+        File.WriteAllText(Path.Combine(shots, "wine.txt"), summary);
+        Assert.All(unlike, share => Assert.InRange(share, 0, MostUnlike));
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    /// <summary>The title in English, as it opens, and in Japanese.</summary>
+    private SKBitmap[] Titles(Desktop desktop, string build)
+    {
+        var english = Keep(desktop.Shot(), build + "-title-en");
+        Click(desktop, "Language", "日本語", "Close");
+        return [english, Keep(desktop.Shot(), build + "-title-ja")];
+    }
+
+    private SKBitmap Keep(SKBitmap shot, string name)
+    {
+        using var file = File.Create(Path.Combine(shots, name + ".png"));
+        shot.Encode(file, SKEncodedImageFormat.Png, 100);
+        return shot;
+    }
+
+    /// <summary>The share of pixels of which some channel differs by more than the tolerance.</summary>
+    private static double Unlike(SKBitmap first, SKBitmap second)
+    {
+        Assert.Equal(first.Info.Size, second.Info.Size);
+        var a = first.GetPixelSpan();
+        var b = second.GetPixelSpan();
+        int differing = 0;
+        for (int at = 0; at < a.Length; at += 4)
+        {
+            if (Math.Abs(a[at] - b[at]) > Tolerance || Math.Abs(a[at + 1] - b[at + 1]) > Tolerance || Math.Abs(a[at + 2] - b[at + 2]) > Tolerance)
+                differing++;
+        }
+        return differing / (a.Length / 4.0);
+    }
+
+    private void Click(Desktop desktop, params string[] controls)
+    {
+        foreach (string name in controls)
+            desktop.Click(twin.TapInView(name));
+    }
+}
