@@ -44,7 +44,7 @@ internal static class DesktopGame
             Audio = audio,
             Notifications = notifications,
             Analytics = new FileAnalytics(folder.Path, time),
-            WebPages = new WebPages(settings, assets, Console.Error),
+            WebPages = new WebPages(settings, assets),
             AdUnitId = settings.AdUnitId,
             DeviceLanguage = GameWindow.PreferredLanguage,
         });

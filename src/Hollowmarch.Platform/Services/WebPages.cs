@@ -12,8 +12,7 @@ namespace Hollowmarch.Platform.Services;
 /// and does not wait for: it would tell only when there is no xdg-open, not when xdg-open finds no browser. So there the game
 /// runs xdg-open itself and watches how it ends.
 /// </remarks>
-/// <param name="errors">Where the last words of an xdg-open that failed are written.</param>
-public sealed class WebPages(Settings settings, AssetFolder assets, TextWriter? errors = null) : IWebPages
+public sealed class WebPages(Settings settings, AssetFolder assets) : IWebPages
 {
     /// <summary>
     /// How long xdg-open is watched. One that finds no browser fails within a tenth of a second. One that finds a browser
@@ -62,20 +61,10 @@ public sealed class WebPages(Settings settings, AssetFolder assets, TextWriter? 
         if (Find("xdg-open", SearchPath) is not { } program)
             return Task.FromResult(false);
 
-        // No shell, and the address as one argument. Nothing of xdg-open's, or of a browser that it runs, reaches the game's
-        // console: its input ends at once, and its output is read and dropped.
-        var start = new ProcessStartInfo(program)
-        {
-            ArgumentList = { address },
-            UseShellExecute = false,
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        var process = new Process { StartInfo = start };
-        string? lastError = null;
-        process.OutputDataReceived += (_, _) => { };
-        process.ErrorDataReceived += (_, line) => lastError = string.IsNullOrWhiteSpace(line.Data) ? lastError : line.Data;
+        // No shell, and the address as one argument. Its input and output are the game's, as when SDL starts it, so that
+        // xdg-open's own word of a failure reaches standard error. Pipes of ours would pass to a browser that it runs, which
+        // would then lose them, or be ended by SIGPIPE, when the game closes first.
+        var process = new Process { StartInfo = new ProcessStartInfo(program) { ArgumentList = { address }, UseShellExecute = false } };
         try
         {
             process.Start();
@@ -86,39 +75,28 @@ public sealed class WebPages(Settings settings, AssetFolder assets, TextWriter? 
             return Task.FromResult(false);
         }
 
-        process.StandardInput.Close();
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
-        return Watch(process, () => lastError);
+        return Watch(process);
     }
 
-    private async Task<bool> Watch(Process process, Func<string?> lastError)
+    private async Task<bool> Watch(Process process)
     {
-        bool ended;
         using (var window = new CancellationTokenSource(WatchedFor))
         {
             try
             {
-                // Until it has ended and its output has been read to the end.
                 await process.WaitForExitAsync(window.Token).ConfigureAwait(false);
-                ended = true;
             }
             catch (OperationCanceledException)
             {
-                ended = false;
+                // Still running: a browser in the foreground, which has the page.
             }
         }
 
-        // Still running is a browser in the foreground, or something that it started holds its output open. Either is read,
-        // and so kept from blocking on a full pipe, until it ends.
         int? status = process.HasExited ? process.ExitCode : null;
-        if (ended)
-            process.Dispose();
-        else
+        if (status is null)
             _ = process.WaitForExitAsync().ContinueWith(_ => process.Dispose(), TaskScheduler.Default);
-
-        if (status is not (null or 0) && lastError() is { } words)
-            errors?.WriteLine($"xdg-open ended with status {status}: {words}");
+        else
+            process.Dispose();
         return status is null or 0;
     }
 }
