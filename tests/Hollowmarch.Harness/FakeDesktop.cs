@@ -7,6 +7,8 @@ namespace Hollowmarch.Harness;
 /// <summary>Notes down what the game plays, schedules, logs and opens.</summary>
 public sealed class FakeDesktop : IAudio, INotifications, IAnalytics, IWebPages
 {
+    private readonly List<(string Name, TaskCompletionSource<bool> Answer)> unanswered = [];
+
     /// <summary>Every clip that was started, such as "sound/se/select".</summary>
     public List<string> Played { get; } = [];
 
@@ -24,6 +26,15 @@ public sealed class FakeDesktop : IAudio, INotifications, IAnalytics, IWebPages
 
     /// <summary>Whether the system hands pages to a browser; it has none while this is false.</summary>
     public bool OpensPages { get; set; } = true;
+
+    /// <summary>
+    /// Whether the system takes its time to tell how a page went, as xdg-open does: each page then waits for
+    /// <see cref="Answer"/>. While false, <see cref="OpensPages"/> answers at once.
+    /// </summary>
+    public bool AnswersLater { get; set; }
+
+    /// <summary>The pages that wait for an answer, in the order asked for.</summary>
+    public IReadOnlyList<string> Unanswered => [.. unanswered.Select(page => page.Name)];
 
     /// <summary>The addresses that the settings give pages, in place of the files shipped in <see cref="GameFolder"/>.</summary>
     public Dictionary<string, Uri> PageAddresses { get; } = [];
@@ -52,10 +63,22 @@ public sealed class FakeDesktop : IAudio, INotifications, IAnalytics, IWebPages
 
     void IAnalytics.AnalyticsLogEvent(string evt, int prm) => Events.Add((evt, prm));
 
-    bool IWebPages.Open(string page)
+    /// <summary>Tells, from another thread as the system does, how the page that waits longest went.</summary>
+    public void Answer(bool opened)
+    {
+        var (_, answer) = unanswered[0];
+        unanswered.RemoveAt(0);
+        Task.Run(() => answer.SetResult(opened)).Wait();
+    }
+
+    Task<bool> IWebPages.Open(string page)
     {
         Opened.Add(page);
-        return OpensPages;
+        if (!AnswersLater)
+            return Task.FromResult(OpensPages);
+        var answer = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        unanswered.Add((page, answer));
+        return answer.Task;
     }
 
     PageLocation IWebPages.LocationOf(string page) =>

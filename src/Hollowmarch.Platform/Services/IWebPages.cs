@@ -4,8 +4,11 @@ namespace Hollowmarch.Platform.Services;
 public interface IWebPages
 {
     /// <summary>Opens the address set for the page, by default the shipped "pages/<paramref name="page"/>.html".</summary>
-    /// <returns>False when the system could not hand the page to a browser.</returns>
-    bool Open(string page);
+    /// <returns>
+    /// False when the system could not hand the page to a browser. The answer may come a few seconds later, on another
+    /// thread; until then the task is not complete.
+    /// </returns>
+    Task<bool> Open(string page);
 
     /// <summary>Where the player can open the page by hand.</summary>
     PageLocation LocationOf(string page);

@@ -14,6 +14,7 @@ internal abstract class PlayScene(SceneContext context) : Scene
     public sealed override void Update(float seconds)
     {
         Context.Clock.Tick(seconds);
+        Context.TellOfUnopenedPages();
         OnFrame(seconds);
     }
 

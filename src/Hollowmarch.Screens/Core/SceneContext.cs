@@ -10,6 +10,9 @@ internal sealed class SceneContext
     private readonly Game game;
     private readonly MessageDialog saveNotice;
 
+    /// <summary>The pages handed to the system whose answers this scene has yet to act on, and what it would say of each.</summary>
+    private readonly Dictionary<string, (Task<bool> Answer, Text Told)> opening = [];
+
     public SceneContext(Game game)
     {
         this.game = game;
@@ -59,14 +62,39 @@ internal sealed class SceneContext
 
     /// <summary>
     /// Opens a page, such as "terms", in the browser and in the player's language. When the system cannot, the dialog says
-    /// <paramref name="notOpened"/> and where the page is, so that the player can open it by hand.
+    /// <paramref name="notOpened"/> and where the page is, so that the player can open it by hand: at once, or when the
+    /// system has told, which may be a few seconds later (<see cref="TellOfUnopenedPages"/>).
     /// </summary>
     public void OpenPage(string page, Text notOpened)
     {
-        var pages = game.Services.WebPages;
         string name = $"{page}.{Locales.Of(State.g_systemLanguage)}";
-        if (!pages.Open(name))
-            Dialog.Tell(notOpened + "\n" + CommonTexts.OpenByHand(pages.LocationOf(name)));
+
+        // Another tap while the system is still being watched would only hand the same page over twice.
+        if (opening.ContainsKey(name))
+            return;
+        var pages = game.Services.WebPages;
+        opening[name] = (pages.Open(name), notOpened + "\n" + CommonTexts.OpenByHand(pages.LocationOf(name)));
+        TellOfUnopenedPages();
+    }
+
+    /// <summary>
+    /// Called on every frame: tells of each page that the system has since found it could not open, once the dialog is free,
+    /// so that the news never displaces a question. Only the scene that asked for a page tells of it: when the scene has
+    /// ended first, the player has moved on, and what was still being watched goes with it.
+    /// </summary>
+    public void TellOfUnopenedPages()
+    {
+        if (opening.Count == 0)
+            return;
+        foreach (var (name, (answer, told)) in opening.Where(page => page.Value.Answer.IsCompleted).ToList())
+        {
+            bool opened = answer is { IsCompletedSuccessfully: true, Result: true };
+            if (!opened && Dialog.IsOpen)
+                continue;
+            opening.Remove(name);
+            if (!opened)
+                Dialog.Tell(told);
+        }
     }
 
     public void LoadScene(string name)

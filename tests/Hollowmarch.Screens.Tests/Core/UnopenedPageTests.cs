@@ -1,4 +1,5 @@
 using Hollowmarch.Rules.Story;
+using Hollowmarch.Screens.Shared;
 using Hollowmarch.Screens.Tests.Story;
 
 namespace Hollowmarch.Screens.Tests.Core;
@@ -55,13 +56,66 @@ public class UnopenedPageTests
         Assert.Equal(2, game.State.g_missionStep[1]);
     }
 
-    [Fact]
-    public void A_page_that_opens_is_not_told_of()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_page_that_opens_is_not_told_of(bool answersLater)
     {
-        var game = new TestGame().Tap("Terms").AssertHides("could not be opened");
+        var game = new TestGame();
+        game.Desktop.AnswersLater = answersLater;
 
+        game.Tap("Terms").Do(g => Array.ForEach([.. g.Desktop.Unanswered], _ => g.Desktop.Answer(opened: true)));
+
+        game.Wait(1).AssertHides("could not be opened");
         Assert.True(game.CanTap("Start"));
         Assert.Equal(["terms.en"], game.Desktop.Opened);
+    }
+
+    [Theory]
+    [InlineData("title", "Terms", Language.English, "The terms of use could not be opened.")]
+    [InlineData("story", "Prologue", Language.Japanese, "「プロローグ」のページを開けませんでした")]
+    public void A_page_that_the_system_fails_later_is_told_of_once_it_has_said_so_and_only_once(
+        string screen, string button, Language language, string told)
+    {
+        var game = Reach(screen, language);
+        game.Desktop.AnswersLater = true;
+
+        game.Tap(button).Wait(1).AssertHides(told);
+        game.Tap(button).Wait(1).AssertHides(told);
+        Assert.Single(game.Desktop.Opened);
+
+        game.Desktop.Answer(opened: false);
+        game.Frame().AssertShows(told).Tap("OK").Wait(1).AssertHides(told);
+
+        // Told, the page may be asked for again.
+        game.Tap(button);
+        Assert.Equal(2, game.Desktop.Opened.Count);
+    }
+
+    [Fact]
+    public void Told_later_the_news_waits_for_a_question_to_be_answered()
+    {
+        var game = TestGame.Started().Tap("Story").Tap("Opening");
+        game.Desktop.AnswersLater = true;
+        game.Tap("Prologue").Tap("Shop").Tap("Buy item").Tap("Relief fruit");
+
+        game.Desktop.Answer(opened: false);
+
+        game.Frame().AssertShows("Buy Relief fruit").AssertHides("could not be opened");
+        game.Tap("No").AssertShows("The page \"Prologue\" could not be opened.");
+    }
+
+    [Fact]
+    public void A_late_answer_is_dropped_once_the_scene_that_asked_has_ended()
+    {
+        var game = TestGame.Started().Tap("Story").Tap("Opening");
+        game.Desktop.AnswersLater = true;
+        game.Tap("Prologue").Tap("Home").Tap("to town").AssertScene(SceneNames.Town);
+
+        game.Desktop.Answer(opened: false);
+
+        game.Wait(1).AssertHides("could not be opened");
+        game.Tap("Back").AssertScene(SceneNames.Game).Wait(1).AssertHides("could not be opened");
     }
 
     private static TestGame Reach(string screen, Language language) => screen switch

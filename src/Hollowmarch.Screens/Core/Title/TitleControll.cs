@@ -54,6 +54,8 @@ internal sealed class TitleControll : Scene
             TellUnreadable();
     }
 
+    public override void Update(float seconds) => context.TellOfUnopenedPages();
+
     private static Button SmallButton(Text caption, Action onClick) =>
         new(caption, onClick, ButtonKind.Secondary) { CaptionSize = 36, Height = null };
 
