@@ -162,6 +162,7 @@ public sealed class Stage
     public void Draw(SKBitmap frame, SKRectI pixels)
     {
         Settle();
+        Sprites.DrawnAt(pixels.Size);
         top.Render(new Painter(displayList, Sprites, stamps, Size, pixels));
         displayList.Flush(new FrameBuffer(frame));
         stamps.EndFrame();
