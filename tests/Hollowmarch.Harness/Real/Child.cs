@@ -11,18 +11,27 @@ public sealed class Child : IDisposable
     private readonly Process process;
     private readonly Task<string> errors;
 
+    /// <remarks>The child gets a cache folder of its own, so that a test never fills or reads the user's.</remarks>
     public Child(string program, string[] arguments, string? display = null)
     {
+        CacheHome = Directory.CreateTempSubdirectory("hollowmarch-cache-").FullName;
         process = Process.Start(new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["LANG"] = "C", ["LANGUAGE"] = null, ["LC_ALL"] = null },
+            Environment =
+            {
+                ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["LANG"] = "C", ["LANGUAGE"] = null, ["LC_ALL"] = null,
+                ["XDG_CACHE_HOME"] = CacheHome,
+            },
         })!;
         errors = process.StandardError.ReadToEndAsync();
     }
 
     public int Id => process.Id;
+
+    /// <summary>The child's <c>XDG_CACHE_HOME</c>, removed with it.</summary>
+    public string CacheHome { get; }
 
     public bool HasExited => process.HasExited;
 
@@ -48,5 +57,6 @@ public sealed class Child : IDisposable
         process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();
+        Directory.Delete(CacheHome, recursive: true);
     }
 }

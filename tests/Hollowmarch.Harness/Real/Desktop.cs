@@ -52,6 +52,9 @@ public sealed class Desktop : IDisposable
     public void Click(SKPoint point) =>
         Xdotool("mousemove", "--window", window, $"{point.X * pixelsPerUnit:0}", $"{point.Y * pixelsPerUnit:0}", "click", "1");
 
+    /// <summary>Sets the window's size in pixels, as a drag of its corner passes through it.</summary>
+    public void Resize(int width, int height) => Xdotool("windowsize", window, $"{width}", $"{height}");
+
     /// <summary>Takes the window off the screen, as a window manager does to minimise it.</summary>
     public void Minimise() => Xdotool("windowunmap", window);
 
