@@ -14,8 +14,8 @@ namespace Hollowmarch.Platform.Ui;
 /// makes from the asset's contents and the size, and it repeats that digest and the size, and carries a checksum of all
 /// that and its pixels: one that is cut short, stale, damaged or unreadable is never used, but removed and made again;
 /// what cannot be removed is left, and the raster kept under a second name. Only plain files are read, and never with a
-/// wait. A raster is written once its size has held for a while, so that the sizes that a resize passes through are not;
-/// whole, under another name, and then renamed, on a thread of its own. The folder keeps within its budget while the game
+/// wait. After a resize, a raster is written only once the new size has held for a while, so that the sizes that a drag
+/// passes through are not. Files are written whole, under another name, and then renamed, on a thread of their own. The folder keeps within its budget while the game
 /// runs, and writes nothing that would leave the disk short of room for the save. Nothing that goes wrong here ever
 /// reaches the player; at worst a sprite is drawn from its SVG again.
 /// </summary>
@@ -25,21 +25,26 @@ public sealed class RasterFiles : IDisposable
     public const long DefaultBudget = 512L << 20;
 
     /// <summary>
-    /// What is always left free on the disk: the save, its previous copy and a draft take a few megabytes, and the other
-    /// programs of the player need room too. A disk so small that this takes most of it keeps no raster at all.
+    /// What is always left free on the disk, at the least: many times what the save, its previous copy and a draft take
+    /// together, so that the cache is never why a save fails. A disk so small that this takes most of it keeps no raster.
     /// </summary>
     internal const long ReserveFloor = 64L << 20;
 
-    /// <summary>And on a large disk, a fiftieth of it, as the caches of browsers keep some share of a disk free.</summary>
-    private const int ReserveShare = 50;
+    /// <summary>
+    /// On a larger disk, a hundredth of it is left free too, for the player's other programs, but never more than
+    /// <see cref="ReserveCeiling"/>: past that, the share of the free space below takes over.
+    /// </summary>
+    private const int ReserveShare = 100;
+
+    private const long ReserveCeiling = 1L << 30;
 
     /// <summary>The folder takes at most a quarter of the room that it and the free space beyond the reserve would give.</summary>
     private const int RoomShare = 4;
 
-    /// <summary>How long a raster's size must hold before it is written: a resize passes through many sizes in less.</summary>
+    /// <summary>How long the frames' size must hold after a resize before a raster is written: a drag passes through many sizes in less.</summary>
     public static readonly TimeSpan Held = TimeSpan.FromSeconds(2);
 
-    /// <summary>The pixels that may wait to be written; past this, the writes that waited longest are dropped.</summary>
+    /// <summary>The pixels that may wait to be written; past this, the writes held back longest are dropped.</summary>
     private const long WaitingBytes = 64L << 20;
 
     /// <summary>How many jobs may wait on the thread that writes.</summary>
@@ -73,6 +78,7 @@ public sealed class RasterFiles : IDisposable
     private long folderBytes;
     private int draftCount;
     private int failures;
+    private bool resizing;
     private volatile bool closed;
 
     /// <param name="budget">The bytes that the files may take; past it, those used longest ago are removed.</param>
@@ -81,7 +87,7 @@ public sealed class RasterFiles : IDisposable
         (this.folder, this.time, this.budget) = (folder, time, budget);
         work = new WorkQueue(Waiting, Failed);
         timer = time.CreateTimer(_ => WriteWhatHeld(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
-        work.TryAdd(() => Tidy(Allowed() ?? budget));
+        work.TryAdd(() => Tidy(limit: null));
     }
 
     public string Folder => folder;
@@ -187,8 +193,8 @@ public sealed class RasterFiles : IDisposable
     }));
 
     /// <summary>
-    /// The frames are now drawn at another size, so what waits to be written was made for a size that no longer shows,
-    /// and is dropped.
+    /// The frames are now drawn at another size: what waits to be written was made for a size that no longer shows, and is
+    /// dropped, and what is made from now on waits until this size has held.
     /// </summary>
     internal void Resized()
     {
@@ -196,6 +202,9 @@ public sealed class RasterFiles : IDisposable
         {
             while (pending.First is { } first)
                 Drop(first);
+            resizing = !closed;
+            if (resizing)
+                timer.Change(Held, Timeout.InfiniteTimeSpan);
         }
     }
 
@@ -206,13 +215,14 @@ public sealed class RasterFiles : IDisposable
         timer.Dispose();
         Resized();
         work.Dispose();
+        Volatile.Write(ref waitingBytes, 0);
     }
 
     /// <summary>Writes at once what waits, and waits until every file asked for so far is written. For tests and measurements.</summary>
     /// <exception cref="TimeoutException">They were not all written in a minute.</exception>
     public void Flush()
     {
-        WriteWhatHeld(TimeSpan.Zero);
+        WriteWhatHeld();
         if (!work.Flush(FlushPatience))
             throw new TimeoutException("The rasters were not written in time.");
     }
@@ -431,7 +441,7 @@ public sealed class RasterFiles : IDisposable
         try
         {
             var drive = new DriveInfo(folder);
-            long free = drive.AvailableFreeSpace, reserve = Math.Max(ReserveFloor, drive.TotalSize / ReserveShare);
+            long free = drive.AvailableFreeSpace, reserve = Math.Clamp(drive.TotalSize / ReserveShare, ReserveFloor, ReserveCeiling);
             return Math.Clamp((Volatile.Read(ref folderBytes) + free - reserve) / RoomShare, 0, budget);
         }
         catch (Exception e) when (FileErrors.Covers(e) || e is DriveNotFoundException)
@@ -463,8 +473,11 @@ public sealed class RasterFiles : IDisposable
         }
     }
 
-    /// <summary>Removes abandoned drafts, and the files used longest ago while the folder holds more than the limit.</summary>
-    private void Tidy(long limit)
+    /// <summary>
+    /// Removes abandoned drafts, and the files used longest ago while the folder holds more than the limit: by default, what
+    /// it is allowed once its files are counted.
+    /// </summary>
+    private void Tidy(long? limit)
     {
         try
         {
@@ -478,11 +491,13 @@ public sealed class RasterFiles : IDisposable
 
             var rasters = files.Where(file => file.Name.EndsWith(Extension, StringComparison.Ordinal)).OrderBy(file => file.LastWriteTimeUtc).ToList();
             long total = rasters.Sum(file => file.Length);
+            Volatile.Write(ref folderBytes, total);
+            long most = limit ?? Allowed() ?? budget;
 
             // Making more room than is needed spares the next writes a tidy each.
-            if (total > limit)
+            if (total > most)
             {
-                foreach (var oldest in rasters.TakeWhile(_ => total > limit * 3 / 4))
+                foreach (var oldest in rasters.TakeWhile(_ => total > most * 3 / 4))
                 {
                     total -= oldest.Length;
                     Forget(oldest.FullName);
@@ -497,55 +512,78 @@ public sealed class RasterFiles : IDisposable
         }
     }
 
-    /// <summary>Holds a write back until its size has held, within a bound on the pixels that wait.</summary>
+    /// <summary>
+    /// Queues a write, or holds it back while the size that it was made for has not held since a resize. Either way the
+    /// pixels that wait are bounded: past the bound, the writes held back longest go, and then this one.
+    /// </summary>
     private void Wait(Pending write)
     {
-        if (closed)
-        {
-            write.Drop();
-            return;
-        }
-
         lock (pending)
         {
-            write.Since = time.GetTimestamp();
-            pending.AddLast(write);
-            waitingBytes += write.Bytes;
-            while (waitingBytes > WaitingBytes && pending.First is { } oldest)
+            while (Volatile.Read(ref waitingBytes) + write.Bytes > WaitingBytes && pending.First is { } oldest)
                 Drop(oldest);
-            if (pending.Count == 1)
-                timer.Change(Held, Timeout.InfiniteTimeSpan);
+            if (closed || Volatile.Read(ref waitingBytes) + write.Bytes > WaitingBytes)
+            {
+                Forsake(write);
+                return;
+            }
+
+            Interlocked.Add(ref waitingBytes, write.Bytes);
+            if (resizing)
+                pending.AddLast(write);
+            else
+                Enqueue(write);
         }
     }
 
-    private void WriteWhatHeld() => WriteWhatHeld(Held);
-
-    /// <summary>Hands the writes that have waited that long to the thread that writes.</summary>
-    private void WriteWhatHeld(TimeSpan waited)
+    /// <summary>The size has held since the last resize, or the writes are wanted now: what was held back goes to be written.</summary>
+    private void WriteWhatHeld()
     {
-        var now = time.GetTimestamp();
         lock (pending)
         {
-            while (pending.First is { } first && time.GetElapsedTime(first.Value.Since, now) >= waited)
+            resizing = false;
+            while (pending.First is { } first)
             {
                 pending.RemoveFirst();
-                waitingBytes -= first.Value.Bytes;
-                if (!work.TryAdd(first.Value.Job))
-                    first.Value.Drop();
+                Enqueue(first.Value);
             }
-
-            if (pending.First is { } next && !closed)
-                timer.Change(Held - time.GetElapsedTime(next.Value.Since, now), Timeout.InfiniteTimeSpan);
         }
+    }
+
+    private void Enqueue(Pending write)
+    {
+        void Job()
+        {
+            try
+            {
+                write.Job();
+            }
+            finally
+            {
+                Interlocked.Add(ref waitingBytes, -write.Bytes);
+            }
+        }
+
+        if (!work.TryAdd(Job))
+        {
+            Interlocked.Add(ref waitingBytes, -write.Bytes);
+            Forsake(write);
+        }
+    }
+
+    /// <summary>A write that will not be made: its pixels are let go, and the raster may be asked to be written again.</summary>
+    private void Forsake(Pending write)
+    {
+        write.Drop();
+        if (write.Path is { } path)
+            kept.TryRemove(path, out _);
     }
 
     private void Drop(LinkedListNode<Pending> write)
     {
         pending.Remove(write);
-        waitingBytes -= write.Value.Bytes;
-        write.Value.Drop();
-        if (write.Value.Path is { } path)
-            kept.TryRemove(path, out _);
+        Interlocked.Add(ref waitingBytes, -write.Value.Bytes);
+        Forsake(write.Value);
     }
 
     /// <summary>A job that went wrong in a way that no file error explains: told once, since what follows is only slower.</summary>
@@ -558,8 +596,6 @@ public sealed class RasterFiles : IDisposable
     /// <summary>A write that waits for its size to hold: what it writes, and the pixels that it holds meanwhile.</summary>
     private sealed record Pending(string? Path, long Bytes, Action Job, Raster? Raster = null)
     {
-        public long Since { get; set; }
-
         public void Drop() => Raster?.Dispose();
     }
 }

@@ -105,23 +105,27 @@ public sealed class RasterFolderTests : IDisposable
             time.Advance(TimeSpan.FromSeconds(1 / 60.0));
         }
 
+        // The size that the window opened at, and the one that the drag left.
         time.Advance(RasterFiles.Held);
+        Assert.True(SpinWait.SpinUntil(() => Directory.GetFiles(files.Folder).Length == 2 * backgrounds.Length, TimeSpan.FromSeconds(10)));
         files.Flush();
-        string[] written = Directory.GetFiles(files.Folder);
-        Assert.Equal(backgrounds.Length, written.Length);
-        Assert.All(written, file => Assert.Equal(64 + 4L * 480 * 853, new FileInfo(file).Length));
+        long[] sizes = [.. Directory.GetFiles(files.Folder).Select(file => new FileInfo(file).Length).Distinct().Order()];
+        Assert.Equal([64 + 4L * 360 * 640, 64 + 4L * 480 * 853], sizes);
+        Assert.Equal(2 * backgrounds.Length, Directory.GetFiles(files.Folder).Length);
     }
 
     [Fact]
     public void The_pixels_that_wait_to_be_written_are_bounded()
     {
         using var files = new RasterFiles(folder.Path, time);
+        files.Resized();
         for (int screen = 0; screen < 24; screen++)
         {
             using var full = new Raster(new SKSizeI(1080, 1920), canvas => canvas.Clear(SKColors.Teal));
             files.Write(RasterFiles.DigestOf($"screen {screen}"), full);
         }
 
+        time.Advance(RasterFiles.Held);
         files.Flush();
         int written = Directory.GetFiles(folder.Path).Length;
         Assert.InRange(written, 1, 8);
