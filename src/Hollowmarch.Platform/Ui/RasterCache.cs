@@ -12,8 +12,11 @@ internal sealed class RasterCache<TKey>(long budget, long sceneBudget = 0, Actio
     /// <summary>How many images may wait to be made ahead.</summary>
     private const int Waiting = 256;
 
-    /// <summary>The longest that a frame waits for an image that is being made ahead, before it makes one of its own.</summary>
-    private static readonly TimeSpan FrameWait = TimeSpan.FromMilliseconds(100);
+    /// <summary>
+    /// The longest that a frame waits for an image that is being made ahead, before it makes one of its own: longer than
+    /// the largest sprite takes to read and draw the first time, so that this only happens when a file holds the queue up.
+    /// </summary>
+    private static readonly TimeSpan FrameWait = TimeSpan.FromMilliseconds(500);
 
     private readonly Dictionary<TKey, Entry> entries = [];
     private readonly Dictionary<TKey, Ahead> ahead = [];
