@@ -52,6 +52,27 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_resize_keeps_the_rasters_of_the_size_that_held_and_of_no_size_that_it_passed_through()
+    {
+        using var desktop = new Desktop();
+        using var game = desktop.Open(Desktop.RunScript, "--data-dir", folder.Path);
+
+        // In a cache folder of the game's own, not the user's.
+        string rasters = Path.Combine(game.CacheHome, "Hollowmarch", "rasters");
+        int title = Settled(rasters);
+        Assert.True(title > 0, "The title kept no raster.");
+
+        // A drag of the window's corner, in 40 steps.
+        for (int step = 1; step <= 40; step++)
+        {
+            desktop.Resize(576 - 4 * step, 1024 - 7 * step);
+            Thread.Sleep(60);
+        }
+
+        Assert.InRange(Settled(rasters), title + 1, 2 * title);
+    }
+
+    [LinuxFact]
     public void What_keeps_the_game_from_starting_is_told_in_one_line()
     {
         using (var game = new Child(Desktop.RunScript, ["--fullscreen"]))
@@ -73,6 +94,15 @@ public sealed class RealWindowTests : IDisposable
     {
         foreach (string name in controls)
             desktop.Click(twin.TapInView(name));
+    }
+
+    /// <summary>How many rasters are kept once the game has written what it was going to.</summary>
+    private static int Settled(string rasters)
+    {
+        int Count() => Directory.Exists(rasters) ? Directory.GetFiles(rasters, "*.raster").Length : 0;
+        int count = -1;
+        Desktop.Until(() => Count() > 0 && count == (count = Count()), milliseconds: 3000);
+        return count;
     }
 
     private bool HasLogged(string name) => File.ReadAllText(folder["analytics.jsonl"]).Contains($"\"{name}\"");

@@ -62,6 +62,18 @@ internal sealed class ProcessMarks(Desktop desktop, string folder)
         double[] starts = [.. Enumerable.Range(0, Starts).Select(_ => SecondsToTitle()).Order()];
         Console.WriteLine($"Title shown after {starts[Starts / 2]:0.00} s, at worst {starts[^1]:0.00} s (mark: 1 s)");
 
+        // The tour on an empty cache, which it fills, and then again on that warm cache.
+        Directory.Delete(Path.Combine(folder, "cache"), recursive: true);
+        using (var first = Open())
+        {
+            using var cold = Process.GetProcessById(first.Id);
+            Click("Start");
+            Click(Tour.Taps);
+            Console.WriteLine($"After the tour on an empty cache: {Memory(cold)} (mark: 250 MB)");
+        }
+
+        twin.Restart();
+
         using var game = Open();
         using var process = Process.GetProcessById(game.Id);
         Thread.Sleep(Watched / 4);
@@ -71,7 +83,7 @@ internal sealed class ProcessMarks(Desktop desktop, string folder)
         Console.WriteLine($"At home: {Memory(process)}");
 
         Click(Tour.Taps);
-        Console.WriteLine($"After the tour: {Memory(process)} (mark: 250 MB)");
+        Console.WriteLine($"After the tour on a warm cache: {Memory(process)} (mark: 250 MB)");
         for (int changes = 2; changes <= SceneChanges; changes += 2)
         {
             Click("to town", "Back");

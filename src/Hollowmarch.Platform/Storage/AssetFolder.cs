@@ -20,7 +20,8 @@ public sealed class AssetFolder(string root)
 
     public bool Has(string asset) => File.Exists(PathOf(asset));
 
-    public Stream Open(string asset) => File.OpenRead(PathOf(asset));
+    /// <summary>The asset's contents. One that is no plain file, such as a FIFO, reads as nothing and never blocks.</summary>
+    public Stream Open(string asset) => RegularFile.OpenStream(PathOf(asset));
 
     /// <summary>Every asset under a folder that has the extension, in order and without that extension.</summary>
     public IEnumerable<string> List(string folder, string extension) =>

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Hollowmarch.Platform.Ui;
 
 /// <summary>
@@ -8,27 +6,38 @@ namespace Hollowmarch.Platform.Ui;
 /// same scene never waits. Images that the scene may show next are made ahead, on a thread of the pool, but only while
 /// they fit in that budget together with what is kept: what the frames draw may take the budget's room, foresight never.
 /// </summary>
-internal sealed class RasterCache<TKey>(long budget, long sceneBudget = 0) : IDisposable where TKey : notnull
+/// <param name="failed">Told of an image that could not be made ahead; it is then made, or found missing, when it is drawn.</param>
+internal sealed class RasterCache<TKey>(long budget, long sceneBudget = 0, Action<Exception>? failed = null) : IDisposable where TKey : notnull
 {
+    /// <summary>How many images may wait to be made ahead.</summary>
+    private const int Waiting = 256;
+
+    /// <summary>
+    /// The longest that a frame waits for an image that is being made ahead, before it makes one of its own: longer than
+    /// the largest sprite takes to read and draw the first time, so that this only happens when a file holds the queue up.
+    /// </summary>
+    private static readonly TimeSpan FrameWait = TimeSpan.FromMilliseconds(500);
+
     private readonly Dictionary<TKey, Entry> entries = [];
     private readonly Dictionary<TKey, Ahead> ahead = [];
     private readonly HashSet<TKey> foreseen = [];
-    private readonly ConcurrentQueue<Lazy<Raster?>> queue = [];
+    private readonly WorkQueue work = new(Waiting, failed ?? (_ => { }));
     private long frame;
     private long scene;
     private long bytes;
     private long reserved;
-    private int draining;
-    private volatile bool closed;
+    private bool closed;
 
     /// <summary>The image for that key, which is good until the end of the frame, or null if none can be made.</summary>
     public Raster? Get<TSource>(TKey key, TSource source, Func<TKey, TSource, Raster?> make)
     {
         if (!entries.TryGetValue(key, out var entry))
         {
-            // One that is being made ahead is waited for; one that is only queued is made here and now.
-            var early = ahead.Remove(key, out var queued) ? TakeIn(queued) : null;
-            if ((early ?? make(key, source)) is not { } made)
+            // One that is being made ahead is waited for, a little; one that is only queued is made here and now.
+            Raster? early = null;
+            if (!(ahead.Remove(key, out var queued) && TakeIn(queued, FrameWait, out early)))
+                early = make(key, source);
+            if (early is not { } made)
                 return null;
             entry = Add(key, made);
             (entry.LastFrame, entry.LastScene) = (frame, scene);
@@ -60,10 +69,12 @@ internal sealed class RasterCache<TKey>(long budget, long sceneBudget = 0) : IDi
             return false;
         else
         {
+            var early = new Ahead(make, size);
+            if (!work.TryAdd(early.MakeAhead))
+                return false;
             foreseen.Add(key);
             reserved += size;
-            var early = ahead[key] = new Ahead(new Lazy<Raster?>(make), size);
-            Queue(early.Image);
+            ahead[key] = early;
         }
 
         return true;
@@ -85,10 +96,10 @@ internal sealed class RasterCache<TKey>(long budget, long sceneBudget = 0) : IDi
     /// </summary>
     public void EndFrame()
     {
-        foreach (var (key, early) in ahead.Where(each => each.Value.Image.IsValueCreated).ToList())
+        foreach (var (key, early) in ahead.Where(each => each.Value.IsDone).ToList())
         {
             ahead.Remove(key);
-            if (TakeIn(early) is not { } made)
+            if (!TakeIn(early, TimeSpan.Zero, out var image) || image is not { } made)
                 continue;
             var entry = Add(key, made);
             (entry.LastFrame, entry.LastScene) = (frame, scene);
@@ -101,34 +112,15 @@ internal sealed class RasterCache<TKey>(long budget, long sceneBudget = 0) : IDi
     public void Dispose()
     {
         closed = true;
-        SpinWait.SpinUntil(() => Volatile.Read(ref draining) == 0);
-        foreach (var early in ahead.Values.Where(early => early.Image.IsValueCreated))
-            early.Image.Value?.Dispose();
+        work.Dispose();
+        foreach (var early in ahead.Values)
+            early.Abandon();
         ahead.Clear();
         reserved = 0;
         foreach (var entry in entries.Values)
             entry.Image.Dispose();
         entries.Clear();
         bytes = 0;
-    }
-
-    private void Queue(Lazy<Raster?> early)
-    {
-        queue.Enqueue(early);
-        if (Interlocked.Exchange(ref draining, 1) == 0)
-            ThreadPool.QueueUserWorkItem(_ => Drain());
-    }
-
-    /// <summary>Makes what is queued, one at a time, and gives the thread back when the queue is empty.</summary>
-    private void Drain()
-    {
-        do
-        {
-            while (!closed && queue.TryDequeue(out var early))
-                _ = early.Value;
-            Volatile.Write(ref draining, 0);
-        }
-        while (!closed && !queue.IsEmpty && Interlocked.Exchange(ref draining, 1) == 0);
     }
 
     private void Trim()
@@ -148,10 +140,10 @@ internal sealed class RasterCache<TKey>(long budget, long sceneBudget = 0) : IDi
         return Held + size <= limit;
     }
 
-    private Raster? TakeIn(Ahead early)
+    private bool TakeIn(Ahead early, TimeSpan wait, out Raster? image)
     {
         reserved -= early.Size;
-        return early.Image.Value;
+        return early.TryTake(wait, out image);
     }
 
     private void DropUnused(long limit, Func<Entry, bool> mayGo, bool spare = true)
@@ -175,7 +167,66 @@ internal sealed class RasterCache<TKey>(long budget, long sceneBudget = 0) : IDi
         return entry;
     }
 
-    private sealed record Ahead(Lazy<Raster?> Image, long Size);
+    /// <summary>
+    /// An image on its way. Whoever comes first makes it: the queue, or the frame that needs it before the queue got to it.
+    /// A frame never waits long for the queue, which may be held up by a slow file: it makes its own, and what the queue
+    /// then makes is let go.
+    /// </summary>
+    private sealed class Ahead(Func<Raster?> make, long size)
+    {
+        private const int Queued = 0, Making = 1, Taken = 2;
+        private readonly TaskCompletionSource<Raster?> made = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private int state;
+
+        public long Size => size;
+
+        public bool IsDone => made.Task.IsCompleted;
+
+        public void MakeAhead()
+        {
+            if (Interlocked.CompareExchange(ref state, Making, Queued) != Queued)
+                return;
+            try
+            {
+                made.SetResult(make());
+            }
+            catch
+            {
+                made.SetResult(null);
+                throw;
+            }
+        }
+
+        /// <summary>
+        /// The image: made here if the queue has not begun it, or made by the queue within that wait. Otherwise the caller
+        /// makes its own.
+        /// </summary>
+        public bool TryTake(TimeSpan wait, out Raster? image)
+        {
+            image = null;
+            if (Interlocked.CompareExchange(ref state, Taken, Queued) == Queued)
+            {
+                image = make();
+                return true;
+            }
+
+            if (made.Task.Wait(wait))
+            {
+                image = made.Task.Result;
+                return true;
+            }
+
+            Abandon();
+            return false;
+        }
+
+        /// <summary>Lets go of the image whenever it is made, since nothing will take it.</summary>
+        public void Abandon()
+        {
+            if (Interlocked.Exchange(ref state, Taken) == Making)
+                made.Task.ContinueWith(task => task.Result?.Dispose(), TaskScheduler.Default);
+        }
+    }
 
     private sealed class Entry(Raster image)
     {

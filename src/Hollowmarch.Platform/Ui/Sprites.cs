@@ -9,16 +9,14 @@ namespace Hollowmarch.Platform.Ui;
 /// Loads SVG sprites and keeps each one rasterised at the sizes that were drawn lately, and at those that the scene may
 /// show next, which are rasterised ahead of need on another thread. With <paramref name="files"/>, every raster is also
 /// kept on disk, from one run to the next, and read back from there instead of being drawn again; what the scene may
-/// show but finds no room in memory is made ahead into a file.
+/// show but finds no room in memory is made ahead into a file. A sprite that cannot be read or drawn, on whichever thread,
+/// is shown as missing and told once to <paramref name="errors"/> (standard error by default); the game goes on.
 /// </summary>
-public sealed class Sprites(AssetFolder assets, RasterFiles? files = null) : IDisposable
+public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextWriter? errors = null) : IDisposable
 {
     private const string Extension = ".svg";
     private const long CacheBytes = 16 << 20;
     private const long SceneBytes = 32 << 20;
-
-    /// <summary>Changes whenever rasterising gives other pixels, so that the files made before are not used.</summary>
-    private static readonly string Rasteriser = $"sprite 1, {typeof(SKBitmap).Assembly.GetName().Version}, {SKImageInfo.PlatformColorType}";
 
     private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> pictures = [];
     private readonly ConcurrentDictionary<string, bool> present = [];
@@ -26,8 +24,11 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null) : IDi
     private readonly HashSet<Key> prepared = [];
     private readonly ConcurrentDictionary<Key, byte[]> digests = [];
     private readonly RasterCache<Key> rasters = new(CacheBytes, SceneBytes);
+    private readonly ConcurrentDictionary<string, bool> failed = [];
+    private readonly TextWriter errors = errors ?? Console.Error;
     private readonly CancellationTokenSource closing = new();
     private Task reading = Task.CompletedTask;
+    private SKSizeI frameSize;
 
     /// <summary>The paths that were asked for and have no file. They draw nothing.</summary>
     public IEnumerable<string> Missing =>
@@ -40,8 +41,6 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null) : IDi
         if (size is not { Width: > 0, Height: > 0 })
             return null;
 
-        if (files is null)
-            return Picture(path) is { } picture ? rasters.Get(new Key(path, size, tint, mirrored), picture, Rasterise) : null;
         return Has(path) ? rasters.Get(new Key(path, size, tint, mirrored), this, static (key, self) => self.Make(key)) : null;
     }
 
@@ -56,7 +55,7 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null) : IDi
     public void Dispose()
     {
         closing.Cancel();
-        reading.Wait();
+        reading.Wait(WorkQueue.Patience);
         files?.Dispose();
         rasters.Dispose();
         foreach (var picture in pictures.Values)
@@ -72,10 +71,10 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null) : IDi
     internal void Foresee(string path, SKSizeI size, SKColor tint, bool mirrored)
     {
         var key = new Key(path, size, tint, mirrored);
-        if (size is not { Width: > 0, Height: > 0 } || files is not null && !Has(path))
+        if (size is not { Width: > 0, Height: > 0 } || !Has(path))
             return;
         long bytes = (long)size.Width * size.Height * sizeof(uint);
-        if (rasters.Foresee(key, bytes, () => files is null ? Drawn(key) : Make(key)))
+        if (rasters.Foresee(key, bytes, () => Make(key)))
             return;
         if (files is not null)
         {
@@ -91,27 +90,55 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null) : IDi
 
     internal void EndFrame() => rasters.EndFrame();
 
+    /// <summary>The frames are drawn at this size from now on: what waits to be written for another size is not written.</summary>
+    internal void DrawnAt(SKSizeI pixels)
+    {
+        if (pixels == frameSize)
+            return;
+        if (frameSize != default)
+            files?.Resized();
+        frameSize = pixels;
+    }
+
     private void ReadUnlessClosing(string path)
     {
         if (!closing.IsCancellationRequested)
             Picture(path);
     }
 
-    /// <summary>The raster from its file, or else drawn and written to one.</summary>
+    /// <summary>The raster from its file, or else drawn, and then written to one.</summary>
     private Raster? Make(Key key)
     {
-        var digest = DigestOf(key);
-        if (files!.Read(digest) is { } kept)
-            return kept;
-        if (Drawn(key) is not { } drawn)
+        try
+        {
+            if (files is null)
+                return Drawn(key);
+            var digest = DigestOf(key);
+            if (files.Read(digest, key.Size) is { } kept)
+                return kept;
+            if (Drawn(key) is not { } drawn)
+                return null;
+            files.Write(digest, drawn);
+            return drawn;
+        }
+        catch (Exception e)
+        {
+            Failed(key.Path, e);
             return null;
-        files.Write(digest, drawn);
-        return drawn;
+        }
     }
 
-    private Raster? Drawn(Key key) => Picture(key.Path) is { } picture ? Rasterise(key, picture) : null;
+    private Raster? Drawn(Key key) => Picture(key.Path) is { } picture ? SpriteRasteriser.Draw(picture, key.Size, key.Tint, key.Mirrored) : null;
 
     private bool Has(string path) => present.GetOrAdd(path, static (path, assets) => assets.Has(path + Extension), assets);
+
+    /// <summary>From now on the sprite draws nothing, and counts as missing; the player's game goes on.</summary>
+    private void Failed(string path, Exception e)
+    {
+        present[path] = false;
+        if (failed.TryAdd(path, true))
+            errors.WriteLine($"The sprite {path} cannot be drawn, and is left out: {e.Message}");
+    }
 
     /// <summary>A digest of the sprite's file, which is read for it: one that changed is a new sprite.</summary>
     private string Contents(string path) =>
@@ -123,42 +150,32 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null) : IDi
 
     private byte[] DigestOf(Key key) =>
         digests.GetOrAdd(key, static (key, self) => RasterFiles.DigestOf(
-            $"{Rasteriser}\n{key.Path}\n{self.Contents(key.Path)}\n{key.Size}\n{key.Tint}\n{key.Mirrored}"), this);
+            $"{SpriteRasteriser.Version}\n{key.Path}\n{self.Contents(key.Path)}\n{key.Size}\n{key.Tint}\n{key.Mirrored}"), this);
 
     private SKPicture? Picture(string path) =>
         pictures.GetOrAdd(path, static (path, self) => new(() => self.Load(path)), this).Value;
 
     private SKPicture? Load(string path)
     {
-        if (!assets.Has(path + Extension))
+        if (!Has(path))
             return null;
+        try
+        {
+            using var file = assets.Open(path + Extension);
+            using var svg = new SKSvg();
+            if (svg.Load(file) is not { } parsed)
+                throw new InvalidDataException("It holds no drawing.");
 
-        using var file = assets.Open(path + Extension);
-        using var svg = new SKSvg();
-        if (svg.Load(file) is not { } parsed)
+            // A copy of the drawing commands alone, so that the document behind them can go.
+            using var commands = parsed.Serialize();
+            return SKPicture.Deserialize(commands);
+        }
+        catch (Exception e)
+        {
+            Failed(path, e);
             return null;
-
-        // A copy of the drawing commands alone, so that the document behind them can go.
-        using var commands = parsed.Serialize();
-        return SKPicture.Deserialize(commands);
+        }
     }
-
-    private static Raster Rasterise(Key key, SKPicture picture) => new(key.Size, canvas =>
-    {
-        var (size, box) = (key.Size, picture.CullRect);
-        float scale = Math.Min(size.Width / box.Width, size.Height / box.Height);
-
-        // Rounding to whole pixels must not leave a hairline beside a background that fits exactly.
-        bool fits = size.Width - box.Width * scale < 2 && size.Height - box.Height * scale < 2;
-        var (scaleX, scaleY) = fits ? (size.Width / box.Width, size.Height / box.Height) : (scale, scale);
-        canvas.Translate(size.Width / 2f, size.Height / 2f);
-        canvas.Scale(key.Mirrored ? -scaleX : scaleX, scaleY);
-        canvas.Translate(-box.MidX, -box.MidY);
-        canvas.ClipRect(box);
-        canvas.DrawPicture(picture);
-        if (key.Tint != SKColors.White)
-            canvas.DrawColor(key.Tint, SKBlendMode.Modulate);
-    });
 
     private readonly record struct Key(string Path, SKSizeI Size, SKColor Tint, bool Mirrored);
 }

@@ -162,6 +162,7 @@ public sealed class Stage
     public void Draw(SKBitmap frame, SKRectI pixels)
     {
         Settle();
+        Sprites.DrawnAt(pixels.Size);
         top.Render(new Painter(displayList, Sprites, stamps, Size, pixels));
         displayList.Flush(new FrameBuffer(frame));
         stamps.EndFrame();
@@ -197,7 +198,7 @@ public sealed class Stage
     /// between frames, while the player reads what was just drawn. A pass holds the thread for a slice of time only, so
     /// that a tap never waits long for it: the parts that it leaves are taken up by the next updates.
     /// </summary>
-    private void Foresee()
+    internal void Foresee()
     {
         long started = Stopwatch.GetTimestamp();
         lastForesight = time.GetTimestamp();

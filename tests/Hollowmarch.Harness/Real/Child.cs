@@ -10,7 +10,12 @@ public sealed class Child : IDisposable
 
     private readonly Process process;
     private readonly Task<string> errors;
+    private readonly string? ownCache;
 
+    /// <remarks>
+    /// The child gets a cache folder of its own, so that a test never fills or reads the user's, unless
+    /// <paramref name="environment"/> names one.
+    /// </remarks>
     public Child(string program, string[] arguments, string? display = null, IReadOnlyDictionary<string, string?>? environment = null)
     {
         var start = new ProcessStartInfo(program, arguments)
@@ -21,11 +26,19 @@ public sealed class Child : IDisposable
         };
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
             start.Environment[name] = value;
+        if (environment?.GetValueOrDefault("XDG_CACHE_HOME") is { } named)
+            CacheHome = named;
+        else
+            start.Environment["XDG_CACHE_HOME"] = CacheHome = ownCache = Directory.CreateTempSubdirectory("hollowmarch-cache-").FullName;
+
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }
 
     public int Id => process.Id;
+
+    /// <summary>The child's <c>XDG_CACHE_HOME</c>, removed with it unless the caller named it.</summary>
+    public string CacheHome { get; }
 
     public bool HasExited => process.HasExited;
 
@@ -51,5 +64,7 @@ public sealed class Child : IDisposable
         process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();
+        if (ownCache is not null)
+            Directory.Delete(ownCache, recursive: true);
     }
 }

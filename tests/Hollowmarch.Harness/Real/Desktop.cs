@@ -86,6 +86,9 @@ public sealed class Desktop : IDisposable
         return last!;
     }
 
+    /// <summary>Sets the window's size in pixels, as a drag of its corner passes through it.</summary>
+    public void Resize(int width, int height) => Xdotool("windowsize", window, $"{width}", $"{height}");
+
     /// <summary>Takes the window off the screen, as a window manager does to minimise it.</summary>
     public void Minimise() => Xdotool("windowunmap", window);
 

@@ -86,6 +86,42 @@ public class ForesightTests
     }
 
     [Fact]
+    public async Task A_frame_never_waits_long_for_a_raster_that_is_held_up_while_it_is_made_ahead()
+    {
+        using var cache = new RasterCache<int>(budget: long.MaxValue);
+        using var started = new ManualResetEventSlim();
+        using var stuck = new ManualResetEventSlim();
+        cache.Foresee(1, Square().Bytes, () =>
+        {
+            started.Set();
+            stuck.Wait();
+            return Square();
+        });
+        Assert.True(started.Wait(TimeSpan.FromSeconds(10)));
+
+        var frame = Task.Run(() => cache.Get(1, 0, (_, _) => Square()));
+        bool drawn = await Task.WhenAny(frame, Task.Delay(TimeSpan.FromSeconds(10))) == frame;
+        stuck.Set();
+        Assert.True(drawn, "The frame waited for the raster made ahead.");
+        Assert.NotNull(await frame);
+    }
+
+    [Fact]
+    public void A_raster_that_fails_to_be_made_ahead_is_told_and_drawn_as_missing_and_the_rest_are_made()
+    {
+        var failures = new ConcurrentBag<Exception>();
+        using var cache = new RasterCache<int>(budget: long.MaxValue, failed: failures.Add);
+        var ahead = Square();
+        cache.Foresee(1, ahead.Bytes, () => throw new InvalidDataException("A damaged drawing."));
+        cache.Foresee(2, ahead.Bytes, () => ahead);
+        Assert.True(SpinWait.SpinUntil(() => !failures.IsEmpty, TimeSpan.FromSeconds(10)));
+
+        Assert.Same(ahead, cache.Get(2, 0, (_, _) => throw new InvalidOperationException("Made again in the frame.")));
+        Assert.Null(cache.Get(1, 0, (_, _) => Square()));
+        Assert.IsType<InvalidDataException>(Assert.Single(failures));
+    }
+
+    [Fact]
     public void A_scene_keeps_its_rasters_beyond_the_budget_and_those_of_the_scene_before_go_first()
     {
         long four = 4 * Square().Bytes;

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Reflection;
 using Hollowmarch.Platform.Storage;
 using Hollowmarch.Platform.Ui;
 using Microsoft.Extensions.Time.Testing;
@@ -10,6 +11,7 @@ public class RasterFilesTests
     private const int HeaderBytes = 64;
 
     private static readonly byte[] Digest = RasterFiles.DigestOf("a test raster");
+    private static readonly SKSizeI Side = new(40, 30);
 
     [Fact]
     public void A_raster_comes_back_from_its_file_as_it_was_written_even_if_let_go_at_once()
@@ -24,7 +26,7 @@ public class RasterFilesTests
         }
 
         using var later = new RasterFiles(folder.Path, TimeProvider.System);
-        using var read = later.Read(Digest);
+        using var read = later.Read(Digest, Side);
         using var expected = HalfCovered();
         Assert.NotNull(read);
         Assert.Equal(expected.Size, read.Size);
@@ -41,11 +43,12 @@ public class RasterFilesTests
         files.Write(Digest, raster);
         files.Flush();
 
-        using var read = files.Read(Digest);
+        using var read = files.Read(Digest, Side);
         Assert.True(read?.IsOpaque);
     }
 
-    public static TheoryData<string> Damages => ["cut short", "a pixel changed", "another raster's", "empty", "not a raster", "too wide"];
+    public static TheoryData<string> Damages =>
+        ["cut short", "a pixel changed", "another raster's", "empty", "not a raster", "too wide", "opaque flag flipped", "sides swapped", "an unknown flag"];
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -78,17 +81,26 @@ public class RasterFilesTests
             case "too wide":
                 BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(8), int.MaxValue);
                 break;
+            case "opaque flag flipped":
+                bytes[6] ^= 1;
+                break;
+            case "sides swapped":
+                (bytes[8], bytes[12]) = (bytes[12], bytes[8]);
+                break;
+            case "an unknown flag":
+                bytes[7] ^= 0x80;
+                break;
         }
 
         File.WriteAllBytes(path, bytes);
 
-        Assert.Null(files.Read(Digest));
+        Assert.Null(files.Read(Digest, Side));
         Assert.False(File.Exists(path));
 
         // Made again, it is written again.
         files.Write(Digest, raster);
         files.Flush();
-        using var again = files.Read(Digest);
+        using var again = files.Read(Digest, Side);
         Assert.NotNull(again);
     }
 
@@ -114,7 +126,7 @@ public class RasterFilesTests
         later.Prepare(() => Digest, Make);
         later.Flush();
         Assert.Equal(1, made);
-        using var read = later.Read(Digest);
+        using var read = later.Read(Digest, Side);
         Assert.NotNull(read);
     }
 
@@ -131,8 +143,8 @@ public class RasterFilesTests
         using var other = Filled(SKColors.Teal);
         files.Write(RasterFiles.DigestOf("another raster"), other);
         files.Flush();
-        Assert.True(files.Read(Digest) is { } read && Let(read));
-        Assert.True(files.Read(RasterFiles.DigestOf("another raster")) is { } written && Let(written));
+        Assert.True(files.Read(Digest, Side) is { } read && Let(read));
+        Assert.True(files.Read(RasterFiles.DigestOf("another raster"), Side) is { } written && Let(written));
     }
 
     [Fact]
@@ -152,7 +164,7 @@ public class RasterFilesTests
                 time.Advance(TimeSpan.FromMinutes(1));
             }
 
-            using var used = files.Read(RasterFiles.DigestOf("a"));
+            using var used = files.Read(RasterFiles.DigestOf("a"), Side);
             files.Flush();
             each = new FileInfo(Directory.GetFiles(folder.Path)[0]).Length;
         }
@@ -160,7 +172,7 @@ public class RasterFilesTests
         using var later = new RasterFiles(folder.Path, time, budget: 3 * each);
         later.Flush();
 
-        string[] left = [.. names.Where(name => later.Read(RasterFiles.DigestOf(name)) is { } read && Let(read))];
+        string[] left = [.. names.Where(name => later.Read(RasterFiles.DigestOf(name), Side) is { } read && Let(read))];
         Assert.Equal(["a", "d"], left);
     }
 
@@ -181,7 +193,7 @@ public class RasterFilesTests
         var pixels = bytes.AsSpan(HeaderBytes);
         for (int i = 0; i < pixels.Length; i += 4)
             BitConverter.TryWriteBytes(pixels[i..], (uint)(SKColor)SKColors.Lime);
-        BinaryPrimitives.WriteUInt64LittleEndian(bytes.AsSpan(16), RasterFiles.Checksum(pixels));
+        BinaryPrimitives.WriteUInt64LittleEndian(bytes.AsSpan(16), RasterFiles.Checksum(bytes, pixels));
         File.WriteAllBytes(kept, bytes);
         Assert.Equal(SKColors.Lime, Centre(assets, folder["rasters"], size));
 
@@ -203,6 +215,22 @@ public class RasterFilesTests
 
         Assert.Equal(SKColors.Red, raster?.Bitmap.GetPixel(4, 4));
         Assert.False(Directory.Exists(folder["rasters"]));
+    }
+
+    [Theory]
+    [InlineData("Svg.Skia")]
+    [InlineData("Svg.Custom")]
+    [InlineData("Svg.Model")]
+    [InlineData("ShimSkiaSharp")]
+    [InlineData("SkiaSharp")]
+    public void A_raster_is_named_by_every_library_that_draws_it_as_loaded(string library)
+    {
+        string named = SpriteRasteriser.Version;
+        var loaded = AppDomain.CurrentDomain.GetAssemblies().Single(assembly => assembly.GetName().Name == library);
+        string version = loaded.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+
+        Assert.Contains($"{library} {version}", named.Split(", "));
+        Assert.Contains($"libSkiaSharp {SkiaSharpVersion.Native}", named.Split(", "));
     }
 
     private static SKColor Centre(AssetFolder assets, string rasters, SKSizeI size)

@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Hollowmarch.Platform.Storage;
+
+/// <summary>
+/// Opens a file to read only if it is a plain file, and never waits to open it. The runtime opens a FIFO as any file, which
+/// blocks until a writer comes, and follows symbolic links; so on Unix this asks the C library, without following a link
+/// and without blocking, and refuses what cannot be read at an offset.
+/// </summary>
+internal static partial class RegularFile
+{
+    private const int CloseOnExec = 0x80000, MacCloseOnExec = 0x1000000;
+    private const int NonBlocking = 0x800, MacNonBlocking = 0x4;
+    private const int NoFollow = 0x20000, ArmNoFollow = 0x8000, MacNoFollow = 0x100;
+
+    /// <exception cref="FileNotFoundException">There is nothing by that name.</exception>
+    /// <exception cref="IOException">Something else is in the way: a folder, a link, or what cannot be opened.</exception>
+    public static SafeFileHandle OpenRead(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+
+        int descriptor = Open(path, Flags);
+        if (descriptor < 0)
+        {
+            int code = Marshal.GetLastPInvokeError();
+            if (code == Errno.NoEntry)
+                throw new FileNotFoundException(Marshal.GetPInvokeErrorMessage(code), path);
+            throw new IOException($"{Marshal.GetPInvokeErrorMessage(code)} : '{path}'", code);
+        }
+
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        try
+        {
+            if (File.GetAttributes(handle).HasFlag(FileAttributes.Directory))
+                throw new IOException($"A folder is in the way : '{path}'", Errno.IsDirectory);
+
+            // A FIFO or a socket cannot be read at an offset, and the runtime refuses to tell its length.
+            _ = RandomAccess.GetLength(handle);
+            return handle;
+        }
+        catch (Exception e)
+        {
+            handle.Dispose();
+            throw e is NotSupportedException ? new IOException($"Not a plain file : '{path}'", e) : e;
+        }
+    }
+
+    /// <summary>The same, as a stream.</summary>
+    public static Stream OpenStream(string path) => new FileStream(OpenRead(path), FileAccess.Read);
+
+    private static int Flags => OperatingSystem.IsMacOS()
+        ? MacCloseOnExec | MacNonBlocking | MacNoFollow
+        : CloseOnExec | NonBlocking | (RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 ? ArmNoFollow : NoFollow);
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
+}

@@ -1,0 +1,36 @@
+namespace Hollowmarch.Platform.Tests;
+
+/// <summary>A real file system of a few megabytes, mounted for one test, as a small USB stick or a full disk is.</summary>
+internal sealed class SmallDisk : IDisposable
+{
+    private readonly TempFolder mountPoint = new();
+
+    public SmallDisk(int megabytes)
+    {
+        Shell.Run("mount", "-t", "tmpfs", "-o", $"size={megabytes}m", "tmpfs", mountPoint.Path);
+    }
+
+    public string Path => mountPoint.Path;
+
+    public string this[string name] => mountPoint[name];
+
+    public long Free => new DriveInfo(Path).AvailableFreeSpace;
+
+    public long Size => new DriveInfo(Path).TotalSize;
+
+    public void Dispose()
+    {
+        Shell.Run("umount", "--lazy", Path);
+        mountPoint.Dispose();
+    }
+}
+
+/// <summary>A test that mounts a file system, which only root may do.</summary>
+internal sealed class MountingFactAttribute : FactAttribute
+{
+    public MountingFactAttribute()
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
+            Skip = "Mounts a file system, which needs root on Linux.";
+    }
+}

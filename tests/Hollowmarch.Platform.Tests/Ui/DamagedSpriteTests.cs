@@ -1,0 +1,98 @@
+using Hollowmarch.Platform.Storage;
+using Hollowmarch.Platform.Ui;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Hollowmarch.Platform.Tests.Ui;
+
+/// <summary>A sprite whose file is damaged is left out, and said so once; the game goes on, on every thread.</summary>
+public sealed class DamagedSpriteTests : IDisposable
+{
+    private static readonly SKSizeI Size = new(16, 16);
+
+    private readonly TempFolder folder = new();
+    private readonly StringWriter errors = new();
+
+    public DamagedSpriteTests()
+    {
+        Directory.CreateDirectory(folder["assets/Image"]);
+        File.WriteAllText(folder["assets/Image/good.svg"], Square);
+    }
+
+    public static TheoryData<string, bool> Damages => new()
+    {
+        { "empty", false }, { "empty", true },
+        { "cut short", false }, { "cut short", true },
+        { "not XML", false }, { "not XML", true },
+        { "a FIFO", false }, { "a FIFO", true },
+    };
+
+    private static string Square => "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 10 10\"><rect width=\"10\" height=\"10\" fill=\"red\"/></svg>";
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_sprite_drawn_in_the_frame_is_missing_and_told_once(string damage, bool withFiles)
+    {
+        Damage(damage);
+        using var sprites = Sprites(withFiles);
+
+        Assert.True(Within(() =>
+        {
+            Assert.Null(sprites.Get("Image/bad", Size, SKColors.White));
+            Assert.Null(sprites.Get("Image/bad", Size, SKColors.White));
+        }));
+
+        Assert.Contains("Image/bad", sprites.Missing);
+        Assert.Single(Told());
+        Assert.NotNull(sprites.Get("Image/good", Size, SKColors.White));
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_sprite_made_ahead_or_read_ahead_is_missing_and_told_once(string damage, bool withFiles)
+    {
+        Damage(damage);
+        using var sprites = Sprites(withFiles);
+
+        // Each of these runs on another thread, where an exception would end the process.
+        sprites.ReadAhead(["Image/bad"]);
+        sprites.Foresee("Image/bad", Size, SKColors.White, mirrored: false);
+        sprites.Foresee("Image/bad", new SKSizeI(8, 8), SKColors.White, mirrored: false);
+        Assert.True(SpinWait.SpinUntil(() => sprites.Missing.Contains("Image/bad"), TimeSpan.FromSeconds(10)));
+        sprites.EndFrame();
+
+        Assert.Null(sprites.Get("Image/bad", Size, SKColors.White));
+        Assert.Single(Told());
+        Assert.NotNull(sprites.Get("Image/good", Size, SKColors.White));
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    private static bool Within(Action action) => Task.Run(action).Wait(TimeSpan.FromSeconds(20));
+
+    private string[] Told() => errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+    private Sprites Sprites(bool withFiles) => new(
+        new AssetFolder(folder["assets"]),
+        withFiles ? new RasterFiles(Directory.CreateDirectory(folder["rasters"]).FullName, new FakeTimeProvider()) : null,
+        errors);
+
+    private void Damage(string damage)
+    {
+        string path = folder["assets/Image/bad.svg"];
+        switch (damage)
+        {
+            case "empty":
+                File.WriteAllText(path, "");
+                break;
+            case "cut short":
+                File.WriteAllText(path, "<svg");
+                break;
+            case "not XML":
+                File.WriteAllBytes(path, [0x89, 0x50, 0x4E, 0x47, 0, 0, 0, 0]);
+                break;
+            case "a FIFO":
+                Shell.MakeFifo(path);
+                break;
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using Hollowmarch.Platform.Storage;
+using Hollowmarch.Platform.Ui;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Hollowmarch.Platform.Tests.Ui;
+
+/// <summary>The rasters never take the room that the save needs, nor fill a disk of their own.</summary>
+public class RasterDiskTests
+{
+    private static readonly SKSizeI Side = new(512, 512);
+
+    [MountingFact]
+    public void On_a_small_disk_shared_with_the_save_the_rasters_leave_it_room()
+    {
+        using var disk = new SmallDisk(megabytes: 8);
+        Fill(Directory.CreateDirectory(disk["cache"]).FullName, rasters: 12);
+        Directory.CreateDirectory(disk["data"]);
+        var save = new SaveFile(disk["data/save.json"]);
+
+        // A save of the size that a long game reaches, written twice so that the copy before it is kept too.
+        byte[] contents = new byte[1 << 20];
+        Random.Shared.NextBytes(contents);
+        save.Write(contents);
+        save.Write(contents);
+
+        Assert.Equal(contents, save.Read());
+    }
+
+    [MountingFact]
+    public void A_disk_of_its_own_is_never_filled()
+    {
+        using (var tiny = new SmallDisk(megabytes: 5))
+        {
+            Fill(tiny.Path, rasters: 8);
+            Assert.Empty(Directory.GetFiles(tiny.Path));
+        }
+
+        // On a larger one the folder takes a share of the room, and the reserve stays free.
+        using var disk = new SmallDisk(megabytes: 200);
+        Fill(disk.Path, rasters: 120);
+        long taken = Directory.GetFiles(disk.Path).Sum(file => new FileInfo(file).Length);
+        Assert.InRange(taken, 1, (disk.Size - RasterFiles.ReserveFloor) / 4);
+        Assert.True(disk.Free > RasterFiles.ReserveFloor);
+    }
+
+    private static void Fill(string folder, int rasters)
+    {
+        var time = new FakeTimeProvider();
+        using var files = new RasterFiles(folder, time);
+        for (int raster = 0; raster < rasters; raster++)
+        {
+            using var square = new Raster(Side, canvas => canvas.Clear(SKColors.Teal));
+            files.Write(RasterFiles.DigestOf($"raster {raster}"), square);
+            files.Flush();
+            time.Advance(TimeSpan.FromSeconds(1));
+        }
+    }
+}
