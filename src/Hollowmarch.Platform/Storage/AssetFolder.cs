@@ -20,8 +20,11 @@ public sealed class AssetFolder(string root)
 
     public bool Has(string asset) => File.Exists(PathOf(asset));
 
-    /// <summary>The asset's contents. One that is no plain file, such as a FIFO, reads as nothing and never blocks.</summary>
-    public Stream Open(string asset) => RegularFile.OpenStream(PathOf(asset));
+    /// <summary>
+    /// The asset's contents. One that is no plain file, such as a FIFO, is refused and never blocks; a link to a plain file,
+    /// as a package or a checkout may ship, is read.
+    /// </summary>
+    public Stream Open(string asset) => RegularFile.OpenStream(PathOf(asset), followLinks: true);
 
     /// <summary>Every asset under a folder that has the extension, in order and without that extension.</summary>
     public IEnumerable<string> List(string folder, string extension) =>

@@ -5,8 +5,8 @@ namespace Hollowmarch.Platform.Storage;
 
 /// <summary>
 /// Opens a file to read only if it is a plain file, and never waits to open it. The runtime opens a FIFO as any file, which
-/// blocks until a writer comes, and follows symbolic links; so on Unix this asks the C library, without following a link
-/// and without blocking, and refuses what cannot be read at an offset.
+/// blocks until a writer comes, and follows symbolic links; so on Unix this asks the C library, without blocking and, unless
+/// asked to, without following a link, and refuses what cannot be read at an offset.
 /// </summary>
 internal static partial class RegularFile
 {
@@ -15,13 +15,14 @@ internal static partial class RegularFile
     private const int NoFollow = 0x20000, ArmNoFollow = 0x8000, MacNoFollow = 0x100;
 
     /// <exception cref="FileNotFoundException">There is nothing by that name.</exception>
+    /// <param name="followLinks">Whether a symbolic link counts as the file that it names, as a shipped asset may be.</param>
     /// <exception cref="IOException">Something else is in the way: a folder, a link, or what cannot be opened.</exception>
-    public static SafeFileHandle OpenRead(string path)
+    public static SafeFileHandle OpenRead(string path, bool followLinks = false)
     {
         if (OperatingSystem.IsWindows())
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
 
-        int descriptor = Open(path, Flags);
+        int descriptor = Open(path, followLinks ? Flags & ~NoFollowFlag : Flags);
         if (descriptor < 0)
         {
             int code = Marshal.GetLastPInvokeError();
@@ -48,11 +49,12 @@ internal static partial class RegularFile
     }
 
     /// <summary>The same, as a stream.</summary>
-    public static Stream OpenStream(string path) => new FileStream(OpenRead(path), FileAccess.Read);
+    public static Stream OpenStream(string path, bool followLinks = false) => new FileStream(OpenRead(path, followLinks), FileAccess.Read);
 
-    private static int Flags => OperatingSystem.IsMacOS()
-        ? MacCloseOnExec | MacNonBlocking | MacNoFollow
-        : CloseOnExec | NonBlocking | (RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 ? ArmNoFollow : NoFollow);
+    private static int NoFollowFlag => OperatingSystem.IsMacOS() ? MacNoFollow
+        : RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 ? ArmNoFollow : NoFollow;
+
+    private static int Flags => (OperatingSystem.IsMacOS() ? MacCloseOnExec | MacNonBlocking : CloseOnExec | NonBlocking) | NoFollowFlag;
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);

@@ -65,6 +65,22 @@ public sealed class DamagedSpriteTests : IDisposable
         Assert.NotNull(sprites.Get("Image/good", Size, SKColors.White));
     }
 
+    [Fact]
+    public void A_sprite_that_is_a_link_to_its_file_is_drawn_and_one_to_a_FIFO_is_missing()
+    {
+        File.CreateSymbolicLink(folder["assets/Image/linked.svg"], folder["assets/Image/good.svg"]);
+        Shell.MakeFifo(folder["fifo"]);
+        File.CreateSymbolicLink(folder["assets/Image/bad.svg"], folder["fifo"]);
+        using var sprites = Sprites(withFiles: false);
+
+        Assert.True(Within(() =>
+        {
+            Assert.NotNull(sprites.Get("Image/linked", Size, SKColors.White));
+            Assert.Null(sprites.Get("Image/bad", Size, SKColors.White));
+        }));
+        Assert.Equal(["Image/bad"], sprites.Missing);
+    }
+
     public void Dispose() => folder.Dispose();
 
     private static bool Within(Action action) => Task.Run(action).Wait(TimeSpan.FromSeconds(20));
