@@ -1,7 +1,4 @@
-using System.Diagnostics;
 using Hollowmarch.Rules.Expedition;
-using Hollowmarch.Screens.Core;
-using Hollowmarch.Screens.Shared;
 
 namespace Hollowmarch.Benchmarks;
 
@@ -12,9 +9,6 @@ namespace Hollowmarch.Benchmarks;
 /// </summary>
 internal static class FirstFrames
 {
-    private static readonly TimeSpan Step = TimeSpan.FromMilliseconds(50);
-    private static readonly TimeSpan Idle = TimeSpan.FromSeconds(1);
-
     private static readonly Walk[] Walks =
     [
         new("Title to home", LateGame.SetUp, ["Start"]),
@@ -72,7 +66,8 @@ internal static class FirstFrames
             {
                 copies.Add(plainCopy.Median());
                 string files = kept ?? Directory.CreateTempSubdirectory("hollowmarch-rasters-").FullName;
-                var (first, worst, idle) = walk.Take(files);
+                var (taps, idle) = walk.Take(files);
+                var (first, worst) = taps[^1];
                 if (kept is null)
                     Directory.Delete(files, recursive: true);
                 if (round == 0)
@@ -96,66 +91,5 @@ internal static class FirstFrames
         Console.WriteLine($"{"Slowest step of any walk",-28} {"",9} {"",7} {slowest,9:0.0} {slowest / copy,7:0} (at the title and between taps too)");
 
         Console.WriteLine();
-    }
-
-    private static double Milliseconds(long since) => Stopwatch.GetElapsedTime(since).TotalMilliseconds;
-
-    /// <summary>Taps its way from the title, and times the frames that the last tap causes: the first, and the worst of all.</summary>
-    private sealed record Walk(string Name, Action<GameState> SetUp, string[] Taps, double SecondsAfter = 1)
-    {
-        /// <returns>The first and the worst frame after the last tap, and the slowest step of the whole walk.</returns>
-        public (double First, double Worst, double Slowest) Take(string rasterFolder)
-        {
-            var files = new RasterFiles(rasterFolder, TimeProvider.System);
-            var game = new TestGame(TestGame.SaveOf(SetUp), Language.Japanese, rasterFiles: files);
-            game.Stage.Sprites.ReadAhead(Game.SlowSprites);
-            using var frame = new SKBitmap((int)Canvas.Width, (int)Canvas.Height);
-            Draw(game, frame);
-            double slowest = LeaveIdle(game, frame, Idle);
-            double first = 0, worst = 0;
-            foreach (string name in Taps)
-            {
-                var point = game.Stage.Reachable().FirstOrDefault(found => found.Control.IsCalled(name)).Point;
-                if (point == default)
-                    throw game.Failure($"\"{name}\" is not in view.");
-
-                long tapped = Stopwatch.GetTimestamp();
-                game.TapAt(point);
-                Draw(game, frame);
-                first = Milliseconds(tapped);
-                worst = Math.Max(first, LeaveIdle(game, frame, name == Taps[^1] ? TimeSpan.FromSeconds(SecondsAfter) : Idle));
-                slowest = Math.Max(slowest, worst);
-            }
-
-            // What this run made is kept for the next one, as a run that the player closes keeps it.
-            files.Flush();
-            game.Stage.Sprites.Dispose();
-            return (first, worst, slowest);
-        }
-
-        private static void Draw(TestGame game, SKBitmap frame)
-        {
-            if (game.Stage.NeedsFrame)
-                game.Stage.Draw(frame, frame.Info.Rect);
-        }
-
-        /// <summary>Runs the frame loop for a while in real time and returns its slowest step.</summary>
-        private static double LeaveIdle(TestGame game, SKBitmap frame, TimeSpan idle)
-        {
-            double worst = 0;
-            for (var left = idle; left > TimeSpan.Zero; left -= Step)
-            {
-                long started = Stopwatch.GetTimestamp();
-                game.Time.Advance(Step);
-                game.Stage.Update();
-                Draw(game, frame);
-                worst = Math.Max(worst, Milliseconds(started));
-                var rest = Step - Stopwatch.GetElapsedTime(started);
-                if (rest > TimeSpan.Zero)
-                    Thread.Sleep(rest);
-            }
-
-            return worst;
-        }
     }
 }

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using Hollowmarch.Screens.Core;
+using Hollowmarch.Screens.Shared;
+
+namespace Hollowmarch.Benchmarks;
+
+/// <summary>
+/// Taps its way from the title in a fresh game, as a player meets it: rasters kept in a folder as the window keeps them,
+/// the slowest sprites read ahead from the start, and the frame loop run in real time for a while after each tap. Frames
+/// are drawn only when the screen changed, as in the window.
+/// </summary>
+internal sealed record Walk(string Name, Action<GameState> SetUp, string[] Taps, double SecondsAfter = 1)
+{
+    private static readonly TimeSpan Step = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan Idle = TimeSpan.FromSeconds(1);
+
+    /// <returns>The first and the worst frame after each tap, and the slowest step of the whole walk, the title's included.</returns>
+    public (List<(double First, double Worst)> Taps, double Slowest) Take(string rasterFolder)
+    {
+        var files = new RasterFiles(rasterFolder, TimeProvider.System);
+        var game = new TestGame(TestGame.SaveOf(SetUp), Language.Japanese, rasterFiles: files);
+        game.Stage.Sprites.ReadAhead(Game.SlowSprites);
+        using var frame = new SKBitmap((int)Canvas.Width, (int)Canvas.Height);
+        Draw(game, frame);
+        double slowest = LeaveIdle(game, frame, Idle);
+        List<(double, double)> taps = [];
+        foreach (var (index, name) in Taps.Index())
+        {
+            var point = game.Stage.Reachable().FirstOrDefault(found => found.Control.IsCalled(name)).Point;
+            if (point == default)
+                throw game.Failure($"\"{name}\" is not in view.");
+
+            long tapped = Stopwatch.GetTimestamp();
+            game.TapAt(point);
+            Draw(game, frame);
+            double first = Stopwatch.GetElapsedTime(tapped).TotalMilliseconds;
+            double worst = Math.Max(first, LeaveIdle(game, frame, index == Taps.Length - 1 ? TimeSpan.FromSeconds(SecondsAfter) : Idle));
+            taps.Add((first, worst));
+            slowest = Math.Max(slowest, worst);
+        }
+
+        // What this run made is kept for the next one, as a run that the player closes keeps it.
+        files.Flush();
+        game.Stage.Sprites.Dispose();
+        return (taps, slowest);
+    }
+
+    private static void Draw(TestGame game, SKBitmap frame)
+    {
+        if (game.Stage.NeedsFrame)
+            game.Stage.Draw(frame, frame.Info.Rect);
+    }
+
+    /// <summary>Runs the frame loop for a while in real time and returns its slowest step.</summary>
+    private static double LeaveIdle(TestGame game, SKBitmap frame, TimeSpan idle)
+    {
+        double worst = 0;
+        for (var left = idle; left > TimeSpan.Zero; left -= Step)
+        {
+            long started = Stopwatch.GetTimestamp();
+            game.Time.Advance(Step);
+            game.Stage.Update();
+            Draw(game, frame);
+            worst = Math.Max(worst, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            var rest = Step - Stopwatch.GetElapsedTime(started);
+            if (rest > TimeSpan.Zero)
+                Thread.Sleep(rest);
+        }
+
+        return worst;
+    }
+}
