@@ -9,13 +9,17 @@ namespace Hollowmarch.Platform.Ui;
 /// Loads SVG sprites and keeps each one rasterised at the sizes that were drawn lately, and at those that the scene may
 /// show next, which are rasterised ahead of need on another thread. With <paramref name="files"/>, every raster is also
 /// kept on disk, from one run to the next, and read back from there instead of being drawn again; what the scene may
-/// show but finds no room in memory is made ahead into a file.
+/// show but finds no room in memory is made ahead into a file. A picture much larger than the screen is drawn in pieces,
+/// only those in view, which the scene keeps apart from the rest: it never waits for the whole.
 /// </summary>
 public sealed class Sprites(AssetFolder assets, RasterFiles? files = null) : IDisposable
 {
     private const string Extension = ".svg";
     private const long CacheBytes = 16 << 20;
     private const long SceneBytes = 32 << 20;
+
+    /// <summary>As much as the largest picture of a scene takes at 1080 × 1920 pixels, all of it in view at one time or another.</summary>
+    private const long PieceBytes = 24 << 20;
 
     /// <summary>Changes whenever rasterising gives other pixels, so that the files made before are not used.</summary>
     private static readonly string Rasteriser = $"sprite 1, {typeof(SKBitmap).Assembly.GetName().Version}, {SKImageInfo.PlatformColorType}";
@@ -26,6 +30,9 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null) : IDi
     private readonly HashSet<Key> prepared = [];
     private readonly ConcurrentDictionary<Key, byte[]> digests = [];
     private readonly RasterCache<Key> rasters = new(CacheBytes, SceneBytes);
+
+    // What the scenes before kept goes at the first frame of the next.
+    private readonly RasterCache<Key> pieces = new(0, PieceBytes);
     private readonly CancellationTokenSource closing = new();
     private Task reading = Task.CompletedTask;
 
@@ -35,14 +42,16 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null) : IDi
             .Union(present.Where(entry => !entry.Value).Select(entry => entry.Key));
 
     /// <summary>The sprite centred in an image of that size. The image is good until the end of the frame.</summary>
-    public Raster? Get(string path, SKSizeI size, SKColor tint, bool mirrored = false)
+    /// <param name="piece">Only these pixels of that image, if not empty; the scene keeps it apart from the other sprites.</param>
+    public Raster? Get(string path, SKSizeI size, SKColor tint, bool mirrored = false, SKRectI piece = default)
     {
         if (size is not { Width: > 0, Height: > 0 })
             return null;
 
+        var (key, cache) = (new Key(path, size, tint, mirrored, piece), CacheOf(piece));
         if (files is null)
-            return Picture(path) is { } picture ? rasters.Get(new Key(path, size, tint, mirrored), picture, Rasterise) : null;
-        return Has(path) ? rasters.Get(new Key(path, size, tint, mirrored), this, static (key, self) => self.Make(key)) : null;
+            return Picture(path) is { } picture ? cache.Get(key, picture, Rasterise) : null;
+        return Has(path) ? cache.Get(key, this, static (key, self) => self.Make(key)) : null;
     }
 
     /// <summary>Reads sprites ahead of the frame that needs them, on a thread of their own. The rest are read as they are foreseen.</summary>
@@ -59,6 +68,7 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null) : IDi
         reading.Wait();
         files?.Dispose();
         rasters.Dispose();
+        pieces.Dispose();
         foreach (var picture in pictures.Values)
             picture.Value?.Dispose();
         pictures.Clear();
@@ -69,13 +79,14 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null) : IDi
     /// scene's budget is made into a file, to be read when it is shown; without files, it has at least its SVG read
     /// ahead, which is most of the wait for a small sprite.
     /// </summary>
-    internal void Foresee(string path, SKSizeI size, SKColor tint, bool mirrored)
+    internal void Foresee(string path, SKSizeI size, SKColor tint, bool mirrored, SKRectI piece = default)
     {
-        var key = new Key(path, size, tint, mirrored);
+        var key = new Key(path, size, tint, mirrored, piece);
         if (size is not { Width: > 0, Height: > 0 } || files is not null && !Has(path))
             return;
-        long bytes = (long)size.Width * size.Height * sizeof(uint);
-        if (rasters.Foresee(key, bytes, () => files is null ? Drawn(key) : Make(key)))
+        var drawn = piece.IsEmpty ? size : piece.Size;
+        long bytes = (long)drawn.Width * drawn.Height * sizeof(uint);
+        if (CacheOf(piece).Foresee(key, bytes, () => files is null ? Drawn(key) : Make(key)))
             return;
         if (files is not null)
         {
@@ -87,9 +98,17 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null) : IDi
     }
 
     /// <summary>What the scene before showed may now make room for what this one shows.</summary>
-    internal void BeginScene() => rasters.BeginScene();
+    internal void BeginScene()
+    {
+        rasters.BeginScene();
+        pieces.BeginScene();
+    }
 
-    internal void EndFrame() => rasters.EndFrame();
+    internal void EndFrame()
+    {
+        rasters.EndFrame();
+        pieces.EndFrame();
+    }
 
     private void ReadUnlessClosing(string path)
     {
@@ -109,6 +128,8 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null) : IDi
         return drawn;
     }
 
+    private RasterCache<Key> CacheOf(SKRectI piece) => piece.IsEmpty ? rasters : pieces;
+
     private Raster? Drawn(Key key) => Picture(key.Path) is { } picture ? Rasterise(key, picture) : null;
 
     private bool Has(string path) => present.GetOrAdd(path, static (path, assets) => assets.Has(path + Extension), assets);
@@ -123,7 +144,9 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null) : IDi
 
     private byte[] DigestOf(Key key) =>
         digests.GetOrAdd(key, static (key, self) => RasterFiles.DigestOf(
-            $"{Rasteriser}\n{key.Path}\n{self.Contents(key.Path)}\n{key.Size}\n{key.Tint}\n{key.Mirrored}"), this);
+            $"{Rasteriser}\n{key.Path}\n{self.Contents(key.Path)}\n{key.Size}\n{key.Tint}\n{key.Mirrored}{PieceOf(key)}"), this);
+
+    private static string PieceOf(Key key) => key.Piece.IsEmpty ? "" : $"\n{key.Piece}";
 
     private SKPicture? Picture(string path) =>
         pictures.GetOrAdd(path, static (path, self) => new(() => self.Load(path)), this).Value;
@@ -143,9 +166,10 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null) : IDi
         return SKPicture.Deserialize(commands);
     }
 
-    private static Raster Rasterise(Key key, SKPicture picture) => new(key.Size, canvas =>
+    private static Raster Rasterise(Key key, SKPicture picture) => new(key.Piece.IsEmpty ? key.Size : key.Piece.Size, canvas =>
     {
         var (size, box) = (key.Size, picture.CullRect);
+        canvas.Translate(-key.Piece.Left, -key.Piece.Top);
         float scale = Math.Min(size.Width / box.Width, size.Height / box.Height);
 
         // Rounding to whole pixels must not leave a hairline beside a background that fits exactly.
@@ -160,5 +184,6 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null) : IDi
             canvas.DrawColor(key.Tint, SKBlendMode.Modulate);
     });
 
-    private readonly record struct Key(string Path, SKSizeI Size, SKColor Tint, bool Mirrored);
+    /// <param name="Size">The whole sprite's, of which <paramref name="Piece"/> is a part, unless that is empty.</param>
+    private readonly record struct Key(string Path, SKSizeI Size, SKColor Tint, bool Mirrored, SKRectI Piece);
 }

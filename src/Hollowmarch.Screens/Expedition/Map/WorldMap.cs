@@ -24,7 +24,7 @@ internal sealed class WorldMap : Stack
     {
         (this.state, map) = (state, new QuestMap(state));
         this.Sized(WorldLayout.Width, WorldLayout.Height);
-        Add(new Image("Image/map/world"));
+        Add(new Image("Image/map/world") { Tiled = true });
         Add(WorldLayout.Towns.Select(TownName));
         foreach (var (position, centres) in WorldLayout.Places.Index())
         {
