@@ -14,6 +14,7 @@ internal static class FirstFrames
         new("Title to home", LateGame.SetUp, ["Start"]),
         new("Status tab", LateGame.SetUp, ["Start", "Status"]),
         new("Map tab", LateGame.SetUp, ["Start", "Map"]),
+        new("Map under its fog", Tour.SetUp, ["Start", "Map"]),
         new("Smith tab", LateGame.SetUp, ["Start", "Smith"]),
         new("Shop tab", LateGame.SetUp, ["Start", "Shop"]),
         new("Story tab", LateGame.SetUp, ["Start", "Story"]),
@@ -32,23 +33,8 @@ internal static class FirstFrames
         new("Prize reveal", LateGame.SetUp, ["Start", "Shop", "Gacha", "dia draw", "box"], 3),
     ];
 
-    /// <summary>
-    /// Measures each walk twice: as a player meets it on every run after the first, with the rasters that earlier runs
-    /// kept on disk, and on the very first run, with none.
-    /// </summary>
-    public static void Measure(int rounds)
-    {
-        string kept = Directory.CreateTempSubdirectory("hollowmarch-rasters-").FullName;
-        try
-        {
-            Measure(rounds, "on a later run, with the rasters kept by the runs before", kept);
-            Measure(rounds, "on the first run, with no rasters kept", kept: null);
-        }
-        finally
-        {
-            Directory.Delete(kept, recursive: true);
-        }
-    }
+    /// <summary>Measures each walk on a later run and on the first.</summary>
+    public static void Measure(int rounds) => Walk.OnLaterAndFirstRun((when, kept) => Measure(rounds, when, kept));
 
     private static void Measure(int rounds, string when, string? kept)
     {
@@ -65,11 +51,8 @@ internal static class FirstFrames
             foreach (var walk in Walks)
             {
                 copies.Add(plainCopy.Median());
-                string files = kept ?? Directory.CreateTempSubdirectory("hollowmarch-rasters-").FullName;
-                var (taps, idle) = walk.Take(files);
+                var (taps, idle) = walk.Take(kept);
                 var (first, worst) = taps[^1];
-                if (kept is null)
-                    Directory.Delete(files, recursive: true);
                 if (round == 0)
                     continue;
                 firsts[walk].Add(first);

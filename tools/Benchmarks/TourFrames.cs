@@ -14,19 +14,7 @@ internal static class TourFrames
         "to town", "Back", "Map", "Home", "Ellis", "Map", "Status", "Home", "Ares", "Map",
     ]);
 
-    public static void Measure(int rounds)
-    {
-        string kept = Directory.CreateTempSubdirectory("hollowmarch-rasters-").FullName;
-        try
-        {
-            Measure(rounds, "on a later run, with the rasters kept by the runs before", kept);
-            Measure(rounds, "on the first run, with no rasters kept", kept: null);
-        }
-        finally
-        {
-            Directory.Delete(kept, recursive: true);
-        }
-    }
+    public static void Measure(int rounds) => Walk.OnLaterAndFirstRun((when, kept) => Measure(rounds, when, kept));
 
     private static void Measure(int rounds, string when, string? kept)
     {
@@ -41,10 +29,7 @@ internal static class TourFrames
         {
             memoryCopies.Add(memoryCopy.Median());
             skiaCopies.Add(skiaCopy.Median());
-            string files = kept ?? Directory.CreateTempSubdirectory("hollowmarch-rasters-").FullName;
-            var (taps, _) = Tour.Take(files);
-            if (kept is null)
-                Directory.Delete(files, recursive: true);
+            var (taps, _) = Tour.Take(kept);
             if (round == 0)
                 continue;
             foreach (var (tap, (_, worst)) in taps.Index())

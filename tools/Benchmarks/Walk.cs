@@ -14,8 +14,42 @@ internal sealed record Walk(string Name, Action<GameState> SetUp, string[] Taps,
     private static readonly TimeSpan Step = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan Idle = TimeSpan.FromSeconds(1);
 
+    /// <summary>
+    /// Measures twice: as a player meets it on every run after the first, with the rasters that earlier runs kept on disk
+    /// in a folder of the measurement's own, and on the very first run, with none.
+    /// </summary>
+    /// <param name="measure">Given what the run is, and the folder of the runs before, or null for a first run.</param>
+    public static void OnLaterAndFirstRun(Action<string, string?> measure)
+    {
+        string kept = Directory.CreateTempSubdirectory("hollowmarch-rasters-").FullName;
+        try
+        {
+            measure("on a later run, with the rasters kept by the runs before", kept);
+            measure("on the first run, with no rasters kept", null);
+        }
+        finally
+        {
+            Directory.Delete(kept, recursive: true);
+        }
+    }
+
+    /// <param name="kept">The folder of the runs before, or null for a first run, which has an empty one.</param>
     /// <returns>The first and the worst frame after each tap, and the slowest step of the whole walk, the title's included.</returns>
-    public (List<(double First, double Worst)> Taps, double Slowest) Take(string rasterFolder)
+    public (List<(double First, double Worst)> Taps, double Slowest) Take(string? kept)
+    {
+        string folder = kept ?? Directory.CreateTempSubdirectory("hollowmarch-rasters-").FullName;
+        try
+        {
+            return TakeIn(folder);
+        }
+        finally
+        {
+            if (kept is null)
+                Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private (List<(double First, double Worst)> Taps, double Slowest) TakeIn(string rasterFolder)
     {
         var files = new RasterFiles(rasterFolder, TimeProvider.System);
         var game = new TestGame(TestGame.SaveOf(SetUp), Language.Japanese, rasterFiles: files);
