@@ -15,6 +15,7 @@ internal static class FirstFrames
         new("Status tab", LateGame.SetUp, ["Start", "Status"]),
         new("Map tab", LateGame.SetUp, ["Start", "Map"]),
         new("Map under its fog", Tour.SetUp, ["Start", "Map"]),
+        new("Map under its fog again", Tour.SetUp, ["Start", "Status", "Map", "Home", "Map"]),
         new("Smith tab", LateGame.SetUp, ["Start", "Smith"]),
         new("Shop tab", LateGame.SetUp, ["Start", "Shop"]),
         new("Story tab", LateGame.SetUp, ["Start", "Story"]),

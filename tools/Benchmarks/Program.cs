@@ -30,6 +30,7 @@ BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly)
 if (args.Length == 0)
 {
     FirstFrames.Measure(5);
+    TourFrames.Measure(5);
     if (OperatingSystem.IsLinux())
         ProcessMarks.Measure();
 }

@@ -18,8 +18,8 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null) : IDi
     private const long CacheBytes = 16 << 20;
     private const long SceneBytes = 32 << 20;
 
-    /// <summary>As much as the largest picture of a scene takes at 1080 × 1920 pixels, all of it in view at one time or another.</summary>
-    private const long PieceBytes = 24 << 20;
+    /// <summary>The world map and its fog at 1080 × 1920 pixels, as much as the player has had in view.</summary>
+    private const long PieceBytes = 40 << 20;
 
     /// <summary>Changes whenever rasterising gives other pixels, so that the files made before are not used.</summary>
     private static readonly string Rasteriser = $"sprite 1, {typeof(SKBitmap).Assembly.GetName().Version}, {SKImageInfo.PlatformColorType}";
