@@ -14,6 +14,9 @@ switch (args)
     case ["--first-frames", ..]:
         FirstFrames.Measure(args is [_, var rounds] ? int.Parse(rounds, CultureInfo.InvariantCulture) : 5);
         return;
+    case ["--tour-frames", ..]:
+        TourFrames.Measure(args is [_, var tourRounds] ? int.Parse(tourRounds, CultureInfo.InvariantCulture) : 5);
+        return;
     case ["--present"]:
         Presenting.Measure();
         return;
@@ -27,6 +30,7 @@ BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly)
 if (args.Length == 0)
 {
     FirstFrames.Measure(5);
+    TourFrames.Measure(5);
     if (OperatingSystem.IsLinux())
         ProcessMarks.Measure();
 }

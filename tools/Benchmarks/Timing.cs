@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Hollowmarch.Screens.Shared;
 
 namespace Hollowmarch.Benchmarks;
@@ -45,6 +46,33 @@ internal static class Timing
             other.Dispose();
             canvas.Dispose();
             frame.Dispose();
+        }
+    }
+
+    /// <summary>Copies the bytes of a whole frame with <c>Buffer.MemoryCopy</c>: the plainest unit, about half of a Skia copy.</summary>
+    public sealed unsafe class MemoryCopy : IDisposable
+    {
+        private readonly long bytes;
+        private readonly byte* from;
+        private readonly byte* to;
+
+        public MemoryCopy(int width = (int)Canvas.Width, int height = (int)Canvas.Height)
+        {
+            bytes = (long)width * height * sizeof(uint);
+            from = (byte*)NativeMemory.AllocZeroed((nuint)bytes);
+            to = (byte*)NativeMemory.AllocZeroed((nuint)bytes);
+            Copy();
+        }
+
+        public void Copy() => Buffer.MemoryCopy(from, to, bytes, bytes);
+
+        /// <summary>The median of many copies, in milliseconds.</summary>
+        public double Median(int copies = 101) => Timing.Median(Enumerable.Range(0, copies).Select(_ => Milliseconds(Copy)));
+
+        public void Dispose()
+        {
+            NativeMemory.Free(from);
+            NativeMemory.Free(to);
         }
     }
 }

@@ -14,9 +14,18 @@ public class Image(string? path = null) : Widget
 
     public bool Mirrored { get; set => Set(ref field, value); }
 
+    /// <summary>
+    /// Drawn in pieces, only those in view, which the scene keeps while it lasts: for a picture much larger than the screen.
+    /// </summary>
+    public bool Tiled { get; set => Set(ref field, value); }
+
     protected override void Draw(Painter painter)
     {
-        if (Path is not null)
+        if (Path is null)
+            return;
+        if (Tiled)
+            painter.TiledSprite(Path, Bounds, Tint, Mirrored);
+        else
             painter.Sprite(Path, Bounds, Tint, Mirrored);
     }
 }

@@ -9,6 +9,9 @@ public sealed class Painter
     /// <summary>How far a widget may draw beyond its bounds, as a badge or a ribbon does.</summary>
     private const float Overhang = 160;
 
+    /// <summary>The side of a piece of a tiled sprite, in pixels: small enough that what is in view is little more than the view.</summary>
+    private const int TileSide = 256;
+
     private readonly DisplayList? list;
     private readonly Sprites sprites;
     private readonly Stamps stamps;
@@ -71,6 +74,38 @@ public sealed class Painter
             Place(image, rect.MidX, rect.MidY);
     }
 
+    /// <summary>
+    /// A sprite drawn in square pieces of which only those in view are made, read or kept. For a
+    /// picture much larger than the view, whose whole would take long to read and much memory to keep.
+    /// </summary>
+    public void TiledSprite(string path, SKRect rect, SKColor tint, bool mirrored = false)
+    {
+        if (view.Zoom != 1)
+        {
+            Sprite(path, rect, tint, mirrored);
+            return;
+        }
+
+        var whole = PlaceOf(UnzoomedSize(rect), rect.MidX, rect.MidY);
+        var shown = Clipped(whole);
+        if (shown.IsEmpty)
+            return;
+        for (int top = (shown.Top - whole.Top) / TileSide * TileSide; whole.Top + top < shown.Bottom; top += TileSide)
+        {
+            for (int left = (shown.Left - whole.Left) / TileSide * TileSide; whole.Left + left < shown.Right; left += TileSide)
+            {
+                var piece = new SKRectI(left, top, Math.Min(left + TileSide, whole.Width), Math.Min(top + TileSide, whole.Height));
+                if (list is null)
+                    sprites.Foresee(path, whole.Size, tint, mirrored, piece);
+                else if (sprites.Get(path, whole.Size, tint, mirrored, piece) is { } image)
+                {
+                    var place = SKRectI.Create(whole.Left + piece.Left, whole.Top + piece.Top, piece.Width, piece.Height);
+                    Stamp(image, place, place);
+                }
+            }
+        }
+    }
+
     /// <summary>Draws a line of text centred on a point.</summary>
     internal void Text(Lettering line, float x, float y)
     {
@@ -129,10 +164,14 @@ public sealed class Painter
 
     private void Place(Raster image, float midX, float midY)
     {
-        var size = new SKSizeI(Round(image.Size.Width * view.Zoom), Round(image.Size.Height * view.Zoom));
-        var middle = ToPixels(midX, midY);
-        var place = SKRectI.Create(new SKPointI(Round(middle.X - size.Width / 2f), Round(middle.Y - size.Height / 2f)), size);
+        var place = PlaceOf(new SKSizeI(Round(image.Size.Width * view.Zoom), Round(image.Size.Height * view.Zoom)), midX, midY);
         Stamp(image, place, place);
+    }
+
+    private SKRectI PlaceOf(SKSizeI size, float midX, float midY)
+    {
+        var middle = ToPixels(midX, midY);
+        return SKRectI.Create(new SKPointI(Round(middle.X - size.Width / 2f), Round(middle.Y - size.Height / 2f)), size);
     }
 
     /// <summary>Draws a box's four round corners and returns their radius in pixels.</summary>

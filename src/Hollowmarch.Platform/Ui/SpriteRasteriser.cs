@@ -16,9 +16,12 @@ internal static class SpriteRasteriser
     public static readonly string Version = string.Join(", ",
         [$"sprite {OwnVersion}", $"{SKImageInfo.PlatformColorType}", $"libSkiaSharp {SkiaSharpVersion.Native}", .. Libraries(typeof(SKSvg).Assembly)]);
 
-    public static Raster Draw(SKPicture picture, SKSizeI size, SKColor tint, bool mirrored) => new(size, canvas =>
+    /// <param name="piece">Only these pixels of the whole, if not empty.</param>
+    public static Raster Draw(SKPicture picture, SKSizeI size, SKColor tint, bool mirrored, SKRectI piece = default) =>
+        new(piece.IsEmpty ? size : piece.Size, canvas =>
     {
         var box = picture.CullRect;
+        canvas.Translate(-piece.Left, -piece.Top);
         float scale = Math.Min(size.Width / box.Width, size.Height / box.Height);
 
         // Rounding to whole pixels must not leave a hairline beside a background that fits exactly.

@@ -9,8 +9,10 @@ namespace Hollowmarch.Platform.Ui;
 /// Loads SVG sprites and keeps each one rasterised at the sizes that were drawn lately, and at those that the scene may
 /// show next, which are rasterised ahead of need on another thread. With <paramref name="files"/>, every raster is also
 /// kept on disk, from one run to the next, and read back from there instead of being drawn again; what the scene may
-/// show but finds no room in memory is made ahead into a file. A sprite that cannot be read or drawn, on whichever thread,
-/// is shown as missing and told once to <paramref name="errors"/> (standard error by default); the game goes on.
+/// show but finds no room in memory is made ahead into a file. A picture much larger than the screen is drawn in pieces,
+/// only those in view, which the scene keeps apart from the rest: it never waits for the whole. A sprite that cannot be
+/// read or drawn, on whichever thread, is shown as missing and told once to <paramref name="errors"/> (standard error by
+/// default); the game goes on.
 /// </summary>
 public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextWriter? errors = null) : IDisposable
 {
@@ -18,12 +20,18 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextW
     private const long CacheBytes = 16 << 20;
     private const long SceneBytes = 32 << 20;
 
+    /// <summary>The world map and its fog at 1080 × 1920 pixels, as much as the player has had in view.</summary>
+    private const long PieceBytes = 40 << 20;
+
     private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> pictures = [];
     private readonly ConcurrentDictionary<string, bool> present = [];
     private readonly ConcurrentDictionary<string, Lazy<string>> contents = [];
     private readonly HashSet<Key> prepared = [];
     private readonly ConcurrentDictionary<Key, byte[]> digests = [];
     private readonly RasterCache<Key> rasters = new(CacheBytes, SceneBytes);
+
+    // What the scenes before kept goes at the first frame of the next.
+    private readonly RasterCache<Key> pieces = new(0, PieceBytes);
     private readonly ConcurrentDictionary<string, bool> failed = [];
     private readonly TextWriter errors = errors ?? Console.Error;
     private readonly CancellationTokenSource closing = new();
@@ -36,12 +44,13 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextW
             .Union(present.Where(entry => !entry.Value).Select(entry => entry.Key));
 
     /// <summary>The sprite centred in an image of that size. The image is good until the end of the frame.</summary>
-    public Raster? Get(string path, SKSizeI size, SKColor tint, bool mirrored = false)
+    /// <param name="piece">Only these pixels of that image, if not empty; the scene keeps it apart from the other sprites.</param>
+    public Raster? Get(string path, SKSizeI size, SKColor tint, bool mirrored = false, SKRectI piece = default)
     {
         if (size is not { Width: > 0, Height: > 0 })
             return null;
 
-        return Has(path) ? rasters.Get(new Key(path, size, tint, mirrored), this, static (key, self) => self.Make(key)) : null;
+        return Has(path) ? CacheOf(piece).Get(new Key(path, size, tint, mirrored, piece), this, static (key, self) => self.Make(key)) : null;
     }
 
     /// <summary>Reads sprites ahead of the frame that needs them, on a thread of their own. The rest are read as they are foreseen.</summary>
@@ -58,6 +67,7 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextW
         reading.Wait(WorkQueue.Patience);
         files?.Dispose();
         rasters.Dispose();
+        pieces.Dispose();
         foreach (var picture in pictures.Values)
             picture.Value?.Dispose();
         pictures.Clear();
@@ -68,13 +78,13 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextW
     /// scene's budget is made into a file, to be read when it is shown; without files, it has at least its SVG read
     /// ahead, which is most of the wait for a small sprite.
     /// </summary>
-    internal void Foresee(string path, SKSizeI size, SKColor tint, bool mirrored)
+    internal void Foresee(string path, SKSizeI size, SKColor tint, bool mirrored, SKRectI piece = default)
     {
-        var key = new Key(path, size, tint, mirrored);
+        var key = new Key(path, size, tint, mirrored, piece);
         if (size is not { Width: > 0, Height: > 0 } || !Has(path))
             return;
-        long bytes = (long)size.Width * size.Height * sizeof(uint);
-        if (rasters.Foresee(key, bytes, () => Make(key)))
+        long bytes = (long)key.Drawn.Width * key.Drawn.Height * sizeof(uint);
+        if (CacheOf(piece).Foresee(key, bytes, () => Make(key)))
             return;
         if (files is not null)
         {
@@ -86,9 +96,17 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextW
     }
 
     /// <summary>What the scene before showed may now make room for what this one shows.</summary>
-    internal void BeginScene() => rasters.BeginScene();
+    internal void BeginScene()
+    {
+        rasters.BeginScene();
+        pieces.BeginScene();
+    }
 
-    internal void EndFrame() => rasters.EndFrame();
+    internal void EndFrame()
+    {
+        rasters.EndFrame();
+        pieces.EndFrame();
+    }
 
     /// <summary>The frames are drawn at this size from now on: what waits to be written for another size is not written.</summary>
     internal void DrawnAt(SKSizeI pixels)
@@ -114,7 +132,7 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextW
             if (files is null)
                 return Drawn(key);
             var digest = DigestOf(key);
-            if (files.Read(digest, key.Size) is { } kept)
+            if (files.Read(digest, key.Drawn) is { } kept)
                 return kept;
             if (Drawn(key) is not { } drawn)
                 return null;
@@ -128,7 +146,10 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextW
         }
     }
 
-    private Raster? Drawn(Key key) => Picture(key.Path) is { } picture ? SpriteRasteriser.Draw(picture, key.Size, key.Tint, key.Mirrored) : null;
+    private Raster? Drawn(Key key) =>
+        Picture(key.Path) is { } picture ? SpriteRasteriser.Draw(picture, key.Size, key.Tint, key.Mirrored, key.Piece) : null;
+
+    private RasterCache<Key> CacheOf(SKRectI piece) => piece.IsEmpty ? rasters : pieces;
 
     private bool Has(string path) => present.GetOrAdd(path, static (path, assets) => assets.Has(path + Extension), assets);
 
@@ -150,7 +171,9 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextW
 
     private byte[] DigestOf(Key key) =>
         digests.GetOrAdd(key, static (key, self) => RasterFiles.DigestOf(
-            $"{SpriteRasteriser.Version}\n{key.Path}\n{self.Contents(key.Path)}\n{key.Size}\n{key.Tint}\n{key.Mirrored}"), this);
+            $"{SpriteRasteriser.Version}\n{key.Path}\n{self.Contents(key.Path)}\n{key.Size}\n{key.Tint}\n{key.Mirrored}{PieceOf(key)}"), this);
+
+    private static string PieceOf(Key key) => key.Piece.IsEmpty ? "" : $"\n{key.Piece}";
 
     private SKPicture? Picture(string path) =>
         pictures.GetOrAdd(path, static (path, self) => new(() => self.Load(path)), this).Value;
@@ -177,5 +200,10 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextW
         }
     }
 
-    private readonly record struct Key(string Path, SKSizeI Size, SKColor Tint, bool Mirrored);
+    /// <param name="Size">The whole sprite's, of which <paramref name="Piece"/> is a part, unless that is empty.</param>
+    private readonly record struct Key(string Path, SKSizeI Size, SKColor Tint, bool Mirrored, SKRectI Piece)
+    {
+        /// <summary>The size of the raster itself.</summary>
+        public SKSizeI Drawn => Piece.IsEmpty ? Size : Piece.Size;
+    }
 }

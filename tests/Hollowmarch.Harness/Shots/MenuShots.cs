@@ -15,6 +15,7 @@ internal sealed class MenuShots : ShotList
         Menu("menu-transfer", null, game => game.Tap("Data transfer")),
         Menu("menu-recovery", null, game => game.Tap("Data recovery")),
         Menu("menu-sound", null, game => game.Tap("Sound").Tap("Music")),
+        Menu("menu-sound-reversed", null, game => game.Tap("Sound").Tap("Effects").Tap("Voices")),
         Menu("menu-logs", KeepLogs, game => game.Tap("Log check")),
         From("menu-logs-save", state => Expeditions.BringBack(state, 0), game => game.Tap("Map").Tap("Log Save")),
         Menu("menu-book", null, game => game.Tap("Item list")),

@@ -10,10 +10,15 @@ public class HomeTests
         game.Tap("Ellis").AssertShows("Holy town").AssertShows("Coin gain 20/h").AssertShows("4321").AssertShows("Rest");
     }
 
-    [Fact]
-    public void A_screen_on_which_nothing_changes_needs_no_frames()
+    // The map's pieces are made ahead meanwhile, and must not ask for frames when they are ready.
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("Map")]
+    public void A_screen_on_which_nothing_changes_needs_no_frames(string tab)
     {
         var game = TestGame.Started();
+        if (tab != "Home")
+            game.Tap(tab);
         game.Draw(0.1f).Dispose();
 
         Assert.False(game.Wait(5).Stage.NeedsFrame);

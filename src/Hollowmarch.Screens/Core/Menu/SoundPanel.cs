@@ -33,7 +33,7 @@ internal sealed class SoundPanel : MenuPage
                     new Image(() => $"Image/menu/toggle_base_{Position()}"),
                     new Image(() => $"{knob}_{Position()}").Sized(120).Bound(image =>
                     {
-                        float shift = IsOn(channel) ? -KnobTravel : KnobTravel;
+                        float shift = IsOn(channel) ? KnobTravel : -KnobTravel;
                         image.Inset(left: shift, right: -shift);
                     }),
                 }.Sized(320, 128),

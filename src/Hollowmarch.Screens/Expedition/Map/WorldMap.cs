@@ -24,7 +24,7 @@ internal sealed class WorldMap : Stack
     {
         (this.state, map) = (state, new QuestMap(state));
         this.Sized(WorldLayout.Width, WorldLayout.Height);
-        Add(new Image("Image/map/world"));
+        Add(new Image("Image/map/world") { Tiled = true });
         Add(WorldLayout.Towns.Select(TownName));
         foreach (var (position, centres) in WorldLayout.Places.Index())
         {
@@ -34,7 +34,7 @@ internal sealed class WorldMap : Stack
                     Place(() => hero, position, centre, onPlace).Named($"{Heroes.Name(hero).En} quest {position}")));
         }
 
-        Add(WorldLayout.Fogs.Select(fog => new Image(fog.Sprite).At(fog.Area).ShownWhen(() => !IsLifted(fog.Hero, fog.Position))));
+        Add(WorldLayout.Fogs.Select(fog => new Image(fog.Sprite) { Tiled = true }.At(fog.Area).ShownWhen(() => !IsLifted(fog.Hero, fog.Position))));
     }
 
     /// <summary>Makes one of the selected hero's positions blink; null stops it.</summary>

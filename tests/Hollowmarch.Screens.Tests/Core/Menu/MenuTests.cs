@@ -38,4 +38,26 @@ public class MenuTests
             return string.Join(' ', game.Tap(name).Desktop.Played);
         }
     }
+
+    [Theory]
+    [InlineData("Effects", "Image/menu/config_se")]
+    [InlineData("Music", "Image/menu/config_bgm")]
+    [InlineData("Voices", "Image/menu/config_se")]
+    public void A_switch_that_is_on_has_its_knob_at_the_right(string name, string knob)
+    {
+        var game = TestGame.Started().Tap("Config").Tap("Sound");
+
+        foreach (var state in new[] { "on", "off", "on" })
+        {
+            var images = game.Stage.Reachable().Single(found => found.Control.IsCalled(name)).Control
+                .VisibleTree().OfType<Image>().ToDictionary(image => image.Path![..image.Path!.LastIndexOf('_')]);
+            var (track, face) = (images["Image/menu/toggle_base"], images[knob]);
+
+            Assert.Equal(("Image/menu/toggle_base_" + state, $"{knob}_{state}"), (track.Path, face.Path));
+            Assert.True(track.Bounds.Left <= face.Bounds.Left && face.Bounds.Right <= track.Bounds.Right, "The knob sticks out of its track.");
+            Assert.Equal(state == "on", face.Bounds.MidX > track.Bounds.MidX + 40);
+            Assert.Equal(state == "off", face.Bounds.MidX < track.Bounds.MidX - 40);
+            game.Tap(name);
+        }
+    }
 }

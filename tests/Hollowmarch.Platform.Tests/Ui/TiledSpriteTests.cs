@@ -1,0 +1,100 @@
+using System.Globalization;
+using Hollowmarch.Platform.Storage;
+using Hollowmarch.Platform.Ui;
+
+namespace Hollowmarch.Platform.Tests.Ui;
+
+public class TiledSpriteTests
+{
+    private const string Path = "Image/big";
+    private const long LargestPiece = 256 * 256 * sizeof(uint) + 64;
+
+    [Theory]
+    [InlineData(400)]
+    [InlineData(500)]
+    [InlineData(333)]
+    public void A_tiled_sprite_shows_the_pixels_of_the_whole_but_makes_only_the_pieces_in_view(int pixels)
+    {
+        using var folder = new TempFolder();
+        var assets = Assets(folder);
+        byte[] whole = Frame(new Sprites(assets), tiled: false, pixels);
+        var files = new RasterFiles(Directory.CreateDirectory(folder["rasters"]).FullName, TimeProvider.System);
+
+        byte[] tiled = Frame(new Sprites(assets, files), tiled: true, pixels);
+
+        // Skia smooths an edge pixel here and there a little differently when the shape is cut. A piece out of place, or a
+        // seam between two, would leave a whole row or column of pixels unlike the whole's.
+        var unlike = Unlike(whole, tiled, pixels);
+        Assert.InRange(unlike.Cast<bool>().Count(pixel => pixel), 0, pixels * pixels / 100);
+        for (int line = 0; line < pixels; line++)
+        {
+            Assert.InRange(Enumerable.Range(0, pixels).Count(x => unlike[x, line]), 0, pixels / 10);
+            Assert.InRange(Enumerable.Range(0, pixels).Count(y => unlike[line, y]), 0, pixels / 10);
+        }
+
+        files.Flush();
+        var made = new DirectoryInfo(folder["rasters"]).GetFiles();
+        Assert.InRange(made.Length, 1, 9);
+        Assert.All(made, file => Assert.InRange(file.Length, 1, LargestPiece));
+    }
+
+    [Fact]
+    public void The_pieces_stay_while_the_scene_lasts_whatever_else_it_draws_and_go_with_it()
+    {
+        using var folder = new TempFolder();
+        using var sprites = new Sprites(Assets(folder));
+        var size = new SKSizeI(1024, 1024);
+        Raster? Piece() => sprites.Get(Path, size, SKColors.White, piece: SKRectI.Create(256, 512, 256, 256));
+        Raster? Whole() => sprites.Get(Path, size, SKColors.White);
+        var (piece, whole) = (Piece(), Whole());
+        sprites.EndFrame();
+
+        // Frames that show more than the scene keeps, 9 MB at a time.
+        for (int frame = 0; frame < 8; frame++)
+        {
+            sprites.Get(Path, new SKSizeI(1500 + frame, 1500), SKColors.White);
+            sprites.EndFrame();
+        }
+
+        // Compared as references only: a raster that was let go must not be looked into.
+        Assert.True(ReferenceEquals(piece, Piece()), "The piece was dropped.");
+        Assert.False(ReferenceEquals(whole, Whole()), "The scene kept more than its budget.");
+        sprites.EndFrame();
+
+        sprites.BeginScene();
+        sprites.EndFrame();
+        Assert.False(ReferenceEquals(piece, Piece()), "The piece outlived its scene.");
+    }
+
+    private static bool[,] Unlike(byte[] whole, byte[] tiled, int side)
+    {
+        Assert.Equal(whole.Length, tiled.Length);
+        var unlike = new bool[side, side];
+        for (int i = 0; i < whole.Length; i++)
+            unlike[i / sizeof(uint) % side, i / sizeof(uint) / side] |= Math.Abs(whole[i] - tiled[i]) > 16;
+        return unlike;
+    }
+
+    private static byte[] Frame(Sprites sprites, bool tiled, int pixels)
+    {
+        var picture = new Image(Path) { Tiled = tiled }.Sized(1000, 900);
+        var view = new ScrollView(picture, TestStage.Bars);
+        var test = new TestStage(view, sprites);
+        view.ScrollTo(new SKPoint(0.37f, 0.71f));
+        using var frame = new SKBitmap(pixels, pixels);
+        test.Stage.Draw(frame, frame.Info.Rect);
+        sprites.Dispose();
+        return frame.Bytes;
+    }
+
+    /// <summary>A picture with edges at every angle, so that a piece drawn a fraction of a pixel off would show.</summary>
+    private static AssetFolder Assets(TempFolder folder)
+    {
+        Directory.CreateDirectory(folder["assets/Image"]);
+        var shapes = Enumerable.Range(0, 40).Select(i => string.Create(CultureInfo.InvariantCulture,
+            $"<circle cx=\"{i * 97 % 1000}\" cy=\"{i * 61 % 900}\" r=\"{30 + i * 7 % 90}\" fill=\"#{i * 40503 % 0xffffff:x6}\" stroke=\"#2b1d2e\" stroke-width=\"5\"/>"));
+        File.WriteAllText(folder["assets/Image/big.svg"],
+            $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 1000 900\"><rect width=\"1000\" height=\"900\" fill=\"#fff6e0\"/>{string.Concat(shapes)}</svg>");
+        return new AssetFolder(folder["assets"]);
+    }
+}
