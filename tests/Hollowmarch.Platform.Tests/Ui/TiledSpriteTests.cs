@@ -39,6 +39,31 @@ public class TiledSpriteTests
     }
 
     [Fact]
+    public void A_later_run_reads_the_pieces_back_from_their_files()
+    {
+        using var folder = new TempFolder();
+        var assets = Assets(folder);
+        string rasters = Directory.CreateDirectory(folder["rasters"]).FullName;
+        byte[] first = Frame(new Sprites(assets, new RasterFiles(rasters, TimeProvider.System)), tiled: true, 400);
+        string[] made = Directory.GetFiles(rasters);
+        Assert.NotEmpty(made);
+
+        // A second name for each file, which a file that was refused and written again no longer shares.
+        Directory.CreateDirectory(folder["names"]);
+        foreach (string file in made)
+            Shell.Run("ln", file, folder[$"names/{System.IO.Path.GetFileName(file)}"]);
+
+        byte[] later = Frame(new Sprites(assets, new RasterFiles(rasters, TimeProvider.System)), tiled: true, 400);
+
+        Assert.Equal(first, later);
+        foreach (string file in made)
+        {
+            File.AppendAllText(folder[$"names/{System.IO.Path.GetFileName(file)}"], "+");
+            Assert.Equal(new FileInfo(folder[$"names/{System.IO.Path.GetFileName(file)}"]).Length, new FileInfo(file).Length);
+        }
+    }
+
+    [Fact]
     public void The_pieces_stay_while_the_scene_lasts_whatever_else_it_draws_and_go_with_it()
     {
         using var folder = new TempFolder();
