@@ -6,6 +6,8 @@ game_packages=(libx11-6 libxext6 fontconfig)
 test_packages=(xvfb xdotool fonts-dejavu-core fonts-droid-fallback)
 # For running the Windows build in CI; the 64-bit loader alone, without the 32-bit half.
 wine_packages=(wine wine64)
+# For CI's kill test on a real exFAT disk, as a USB stick has.
+exfat_packages=(exfatprogs exfat-fuse)
 
 has_package() {
   case $1 in
@@ -16,6 +18,8 @@ has_package() {
     xdotool) command -v xdotool ;;
     wine) command -v wine ;;
     wine64) command -v wine64 || [[ -x /usr/lib/wine/wine64 ]] ;;
+    exfatprogs) command -v mkfs.exfat || [[ -x /usr/sbin/mkfs.exfat ]] ;;
+    exfat-fuse) command -v mount.exfat-fuse || [[ -x /usr/sbin/mount.exfat-fuse ]] ;;
     fonts-dejavu-core) has_font 'DejaVu Sans' ;;
     fonts-droid-fallback) has_font 'Droid Sans Fallback' ;;
   esac >/dev/null 2>&1

@@ -1,6 +1,4 @@
-using System.Buffers.Binary;
 using System.Collections.Concurrent;
-using System.IO.Hashing;
 using System.Security.Cryptography;
 using System.Text;
 using Hollowmarch.Platform.Storage;
@@ -52,14 +50,6 @@ public sealed class RasterFiles : IDisposable
 
     private const string Extension = ".raster";
     private const string DraftExtension = ".draft";
-    private const uint Magic = 0x4152_4D48;
-    private const ushort Version = 2;
-    private const ushort Opaque = 1;
-    private const int HeaderBytes = 64;
-    private const int DigestBytes = 32;
-
-    // Where each field of the header lies, all little-endian. The checksum covers the header, read as holding none, and the pixels.
-    private const int VersionAt = 4, FlagsAt = 6, WidthAt = 8, HeightAt = 12, ChecksumAt = 16, DigestAt = 24;
 
     /// <summary>A draft this old belongs to no write that is still going on.</summary>
     private static readonly TimeSpan AbandonedDraft = TimeSpan.FromHours(1);
@@ -122,7 +112,7 @@ public sealed class RasterFiles : IDisposable
     {
         if (closed)
             return null;
-        long length = HeaderBytes + (long)size.Width * size.Height * sizeof(uint);
+        long length = RasterHeader.FileLength(size);
         foreach (string path in PathsOf(digest))
         {
             SafeFileHandle file;
@@ -242,33 +232,15 @@ public sealed class RasterFiles : IDisposable
         return home.Length > 0 ? Path.Combine(home, ".cache") : null;
     }
 
-    /// <summary>The checksum of a file: of its header, read as holding no checksum, and of its pixels.</summary>
-    internal static ulong Checksum(ReadOnlySpan<byte> header, ReadOnlySpan<byte> pixels)
-    {
-        Span<byte> unsummed = stackalloc byte[HeaderBytes];
-        header[..HeaderBytes].CopyTo(unsummed);
-        unsummed.Slice(ChecksumAt, sizeof(ulong)).Clear();
-        var hash = new XxHash3();
-        hash.Append(unsummed);
-        hash.Append(pixels);
-        return hash.GetCurrentHashAsUInt64();
-    }
-
-    private static bool Acceptable(ReadOnlySpan<byte> header, byte[] digest, SKSizeI size) =>
-        BinaryPrimitives.ReadUInt32LittleEndian(header) == Magic && BinaryPrimitives.ReadUInt16LittleEndian(header[VersionAt..]) == Version
-        && (BinaryPrimitives.ReadUInt16LittleEndian(header[FlagsAt..]) & ~Opaque) == 0
-        && BinaryPrimitives.ReadInt32LittleEndian(header[WidthAt..]) == size.Width
-        && BinaryPrimitives.ReadInt32LittleEndian(header[HeightAt..]) == size.Height
-        && header.Slice(DigestAt, DigestBytes).SequenceEqual(digest);
-
     /// <summary>Checks the file against what was asked for, before anything is sized from it, and then its checksum.</summary>
     private Raster? ReadFrom(SafeFileHandle file, string path, byte[] digest, SKSizeI size, long length)
     {
-        Span<byte> header = stackalloc byte[HeaderBytes];
+        Span<byte> header = stackalloc byte[RasterHeader.Bytes];
         SKBitmap? bitmap = null;
         try
         {
-            if (RandomAccess.GetLength(file) != length || RandomAccess.Read(file, header, 0) != HeaderBytes || !Acceptable(header, digest, size))
+            if (RandomAccess.GetLength(file) != length || RandomAccess.Read(file, header, 0) != RasterHeader.Bytes
+                || !RasterHeader.Matches(header, digest, size))
             {
                 Forget(path);
                 return null;
@@ -278,20 +250,20 @@ public sealed class RasterFiles : IDisposable
             var pixels = bitmap.GetPixelSpan();
             for (int done = 0; done < pixels.Length;)
             {
-                int read = RandomAccess.Read(file, pixels[done..], HeaderBytes + done);
+                int read = RandomAccess.Read(file, pixels[done..], RasterHeader.Bytes + done);
                 if (read == 0)
                     break;
                 done += read;
             }
 
-            if (Checksum(header, pixels) != BinaryPrimitives.ReadUInt64LittleEndian(header[ChecksumAt..]))
+            if (!RasterHeader.Holds(header, pixels))
             {
                 bitmap.Dispose();
                 Forget(path);
                 return null;
             }
 
-            bool opaque = (BinaryPrimitives.ReadUInt16LittleEndian(header[FlagsAt..]) & Opaque) != 0;
+            bool opaque = RasterHeader.IsOpaque(header);
             kept[PathOf(digest)] = true;
             work.TryAdd(() => Touch(path));
             return new Raster(bitmap, opaque);
@@ -372,7 +344,7 @@ public sealed class RasterFiles : IDisposable
     private void Store(byte[] digest, Raster raster)
     {
         var pixels = raster.Pixels;
-        long length = HeaderBytes + pixels.Length;
+        long length = RasterHeader.Bytes + pixels.Length;
         string[] paths = PathsOf(digest);
         if (!MakeRoom(length))
         {
@@ -380,15 +352,8 @@ public sealed class RasterFiles : IDisposable
             return;
         }
 
-        Span<byte> header = stackalloc byte[HeaderBytes];
-        header.Clear();
-        BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
-        BinaryPrimitives.WriteUInt16LittleEndian(header[VersionAt..], Version);
-        BinaryPrimitives.WriteUInt16LittleEndian(header[FlagsAt..], raster.IsOpaque ? Opaque : (ushort)0);
-        BinaryPrimitives.WriteInt32LittleEndian(header[WidthAt..], raster.Size.Width);
-        BinaryPrimitives.WriteInt32LittleEndian(header[HeightAt..], raster.Size.Height);
-        digest.CopyTo(header[DigestAt..]);
-        BinaryPrimitives.WriteUInt64LittleEndian(header[ChecksumAt..], Checksum(header, pixels));
+        Span<byte> header = stackalloc byte[RasterHeader.Bytes];
+        RasterHeader.Write(header, digest, raster, pixels);
 
         string draft = $"{paths[0]}.{Environment.ProcessId}-{Interlocked.Increment(ref draftCount)}{DraftExtension}";
         try
@@ -396,7 +361,7 @@ public sealed class RasterFiles : IDisposable
             using (var file = File.OpenHandle(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, FileOptions.None, length))
             {
                 RandomAccess.Write(file, header, 0);
-                RandomAccess.Write(file, pixels, HeaderBytes);
+                RandomAccess.Write(file, pixels, RasterHeader.Bytes);
             }
 
             // Files go in the order of this clock, which may not be the file system's.

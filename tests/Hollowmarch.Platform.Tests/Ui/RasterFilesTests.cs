@@ -193,7 +193,7 @@ public class RasterFilesTests
         var pixels = bytes.AsSpan(HeaderBytes);
         for (int i = 0; i < pixels.Length; i += 4)
             BitConverter.TryWriteBytes(pixels[i..], (uint)(SKColor)SKColors.Lime);
-        BinaryPrimitives.WriteUInt64LittleEndian(bytes.AsSpan(16), RasterFiles.Checksum(bytes, pixels));
+        BinaryPrimitives.WriteUInt64LittleEndian(bytes.AsSpan(16), RasterHeader.Checksum(bytes, pixels));
         File.WriteAllBytes(kept, bytes);
         Assert.Equal(SKColors.Lime, Centre(assets, folder["rasters"], size));
 
