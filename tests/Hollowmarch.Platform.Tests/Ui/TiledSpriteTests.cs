@@ -20,7 +20,7 @@ public class TiledSpriteTests
         byte[] whole = Frame(new Sprites(assets), tiled: false, pixels);
         var files = new RasterFiles(Directory.CreateDirectory(folder["rasters"]).FullName, TimeProvider.System);
 
-        byte[] tiled = Frame(new Sprites(assets, files), tiled: true, pixels);
+        byte[] tiled = Frame(new Sprites(assets, files), tiled: true, pixels, files);
 
         // Skia smooths an edge pixel here and there a little differently when the shape is cut. A piece out of place, or a
         // seam between two, would leave a whole row or column of pixels unlike the whole's.
@@ -32,7 +32,6 @@ public class TiledSpriteTests
             Assert.InRange(Enumerable.Range(0, pixels).Count(y => unlike[line, y]), 0, pixels / 10);
         }
 
-        files.Flush();
         var made = new DirectoryInfo(folder["rasters"]).GetFiles();
         Assert.InRange(made.Length, 1, 9);
         Assert.All(made, file => Assert.InRange(file.Length, 1, LargestPiece));
@@ -44,7 +43,8 @@ public class TiledSpriteTests
         using var folder = new TempFolder();
         var assets = Assets(folder);
         string rasters = Directory.CreateDirectory(folder["rasters"]).FullName;
-        byte[] first = Frame(new Sprites(assets, new RasterFiles(rasters, TimeProvider.System)), tiled: true, 400);
+        var files = new RasterFiles(rasters, TimeProvider.System);
+        byte[] first = Frame(new Sprites(assets, files), tiled: true, 400, files);
         string[] made = Directory.GetFiles(rasters);
         Assert.NotEmpty(made);
 
@@ -53,9 +53,10 @@ public class TiledSpriteTests
         foreach (string file in made)
             Shell.Run("ln", file, folder[$"names/{System.IO.Path.GetFileName(file)}"]);
 
-        byte[] later = Frame(new Sprites(assets, new RasterFiles(rasters, TimeProvider.System)), tiled: true, 400);
+        var later = new RasterFiles(rasters, TimeProvider.System);
+        byte[] again = Frame(new Sprites(assets, later), tiled: true, 400, later);
 
-        Assert.Equal(first, later);
+        Assert.Equal(first, again);
         foreach (string file in made)
         {
             File.AppendAllText(folder[$"names/{System.IO.Path.GetFileName(file)}"], "+");
@@ -100,7 +101,8 @@ public class TiledSpriteTests
         return unlike;
     }
 
-    private static byte[] Frame(Sprites sprites, bool tiled, int pixels)
+    /// <param name="files">The files of <paramref name="sprites"/>, which are all written before it closes.</param>
+    private static byte[] Frame(Sprites sprites, bool tiled, int pixels, RasterFiles? files = null)
     {
         var picture = new Image(Path) { Tiled = tiled }.Sized(1000, 900);
         var view = new ScrollView(picture, TestStage.Bars);
@@ -108,6 +110,7 @@ public class TiledSpriteTests
         view.ScrollTo(new SKPoint(0.37f, 0.71f));
         using var frame = new SKBitmap(pixels, pixels);
         test.Stage.Draw(frame, frame.Info.Rect);
+        files?.Flush();
         sprites.Dispose();
         return frame.Bytes;
     }
