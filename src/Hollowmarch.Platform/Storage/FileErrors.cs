@@ -20,6 +20,25 @@ internal static class FileErrors
         : OperatingSystem.IsWindows() ? WindowsFaultOf(e.HResult)
         : UnixFaultOf(e.HResult);
 
+    /// <summary>
+    /// The cause of a refusal about this file. Access refused to a file that is there and may be written is most often
+    /// another program's doing: Windows refuses a move over a file that is open without leave to delete it.
+    /// </summary>
+    public static FileFault FaultOf(Exception e, string subject) =>
+        FaultOf(e) is FileFault.NoPermission && IsWritableFile(subject) ? FileFault.HeldOrNoPermission : FaultOf(e);
+
+    private static bool IsWritableFile(string path)
+    {
+        try
+        {
+            return (File.GetAttributes(path) & (FileAttributes.Directory | FileAttributes.ReadOnly)) == 0;
+        }
+        catch (Exception e) when (Covers(e))
+        {
+            return false;
+        }
+    }
+
     /// <summary>On Windows an IOException carries the system's error code in an HResult of the Win32 facility.</summary>
     internal static FileFault WindowsFaultOf(int hresult) => (hresult & ~0xFFFF) != Win32Facility ? FileFault.Other : (hresult & 0xFFFF) switch
     {

@@ -17,4 +17,10 @@ public enum FileFault
 
     /// <summary>The disk has room, but not the player's share of it.</summary>
     Quota,
+
+    /// <summary>
+    /// Access to a file that is there and not read-only was refused: another program may hold it, or a permission of the
+    /// file or its folder keeps the game out.
+    /// </summary>
+    HeldOrNoPermission,
 }

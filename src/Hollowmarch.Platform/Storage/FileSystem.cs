@@ -21,6 +21,9 @@ internal abstract class FileSystem
     /// <summary>Whether a file, and not a folder, has this name.</summary>
     public virtual bool Exists(string path) => File.Exists(path);
 
+    /// <summary>How many bytes the file holds.</summary>
+    public virtual long Length(string path) => new FileInfo(path).Length;
+
     /// <summary>Removes a file; one that is already gone is no failure.</summary>
     public virtual void Delete(string path) => File.Delete(path);
 

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Buffers.Text;
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 
@@ -7,7 +8,8 @@ namespace Hollowmarch.Platform.Storage;
 
 /// <summary>
 /// One flat JSON object of key to number, read and written whole. Values travel in the order of the keys, as doubles,
-/// which hold both kinds of number exactly.
+/// which hold both kinds of number exactly. Numbers under keys that are not ours, as a newer version writes, are kept
+/// as they were read and written back after ours, so that going back a version and forward again loses nothing.
 /// </summary>
 public sealed class PreferenceStore(ISaveFile file, IReadOnlyList<PreferenceKey> keys)
 {
@@ -17,6 +19,7 @@ public sealed class PreferenceStore(ISaveFile file, IReadOnlyList<PreferenceKey>
     private readonly (byte[] Label, bool IsFloat)[] entries = [.. keys.Select((key, i) => (LabelOf(key, i), key.IsFloat))];
     private readonly Dictionary<string, int> positions = keys.Index().ToDictionary(row => row.Item.Name, row => row.Index);
     private readonly ArrayBufferWriter<byte> buffer = new();
+    private byte[] others = [];
     private bool unreadable;
 
     /// <summary>The value of each key, or null where none is stored.</summary>
@@ -27,8 +30,7 @@ public sealed class PreferenceStore(ISaveFile file, IReadOnlyList<PreferenceKey>
         var values = new double?[keys.Count];
         try
         {
-            if (file.Read() is { } contents)
-                Parse(contents, values);
+            others = file.Read() is { } contents ? Parse(contents, values) : [];
         }
         catch (Exception e) when (IsDamage(e))
         {
@@ -65,6 +67,7 @@ public sealed class PreferenceStore(ISaveFile file, IReadOnlyList<PreferenceKey>
         buffer.Write("{"u8);
         for (int i = 0; i < entries.Length; i++)
             Append(entries[i].Label, values[i], entries[i].IsFloat);
+        buffer.Write(others);
         buffer.Write("}"u8);
         file.Write(buffer.WrittenSpan);
     }
@@ -90,17 +93,29 @@ public sealed class PreferenceStore(ISaveFile file, IReadOnlyList<PreferenceKey>
         buffer.Advance(label.Length + digits);
     }
 
-    private void Parse(ReadOnlyMemory<byte> contents, double?[] values)
+    /// <summary>Fills in the values of our keys, and returns the entries of the others as they stand in the file, each after a comma.</summary>
+    private byte[] Parse(ReadOnlyMemory<byte> contents, double?[] values)
     {
         if (contents.Span.StartsWith(Encoding.UTF8.Preamble))
             contents = contents[Encoding.UTF8.Preamble.Length..];
 
         using var document = JsonDocument.Parse(contents);
+        var others = new ArrayBufferWriter<byte>();
         foreach (var entry in document.RootElement.EnumerateObject())
         {
             double value = entry.Value.GetDouble();
             if (positions.TryGetValue(entry.Name, out int position))
+            {
                 values[position] = keys[position].Fits(value) ? value : throw new FormatException($"{entry} is out of range.");
+                continue;
+            }
+
+            others.Write(",\""u8);
+            others.Write(JsonMarshal.GetRawUtf8PropertyName(entry));
+            others.Write("\":"u8);
+            others.Write(JsonMarshal.GetRawUtf8Value(entry.Value));
         }
+
+        return others.WrittenSpan.ToArray();
     }
 }

@@ -35,28 +35,41 @@ public sealed class SaveFile : ISaveFile
 
     public void Write(ReadOnlySpan<byte> contents)
     {
+        // Each step names the file that it is about, so that the player is told which one refused.
+        string folder = System.IO.Path.GetDirectoryName(Path)!;
+        string subject = Path;
         try
         {
             files.WriteThrough(DraftPath, contents);
+            HoldsWhole(DraftPath, contents.Length, Path);
+            subject = PreviousPath;
             files.Delete(PreviousDraftPath);
 
             // The first write's copy is a file of its own: a second name for the same file would make the next
             // rename over it do nothing.
             if (files.Exists(Path))
+            {
                 files.Duplicate(Path, PreviousDraftPath);
+                HoldsWhole(PreviousDraftPath, files.Length(Path), PreviousPath);
+            }
             else
+            {
                 files.WriteThrough(PreviousDraftPath, contents);
+                HoldsWhole(PreviousDraftPath, contents.Length, PreviousPath);
+            }
 
             files.Rename(PreviousDraftPath, PreviousPath);
+            subject = Path;
             files.Rename(DraftPath, Path);
-            files.FlushFolder(System.IO.Path.GetDirectoryName(Path)!);
+            subject = folder;
+            files.FlushFolder(folder);
         }
-        catch (Exception e) when (FileErrors.Covers(e))
+        catch (Exception e) when (FileErrors.Covers(e) && e is not FileWriteException)
         {
             // A folder in the way reads as a refused permission on some systems, so it is looked for first.
-            throw Names.FirstOrDefault(Directory.Exists) is { } folder
-                ? new FileWriteException(FileFault.InTheWay, folder, e)
-                : new FileWriteException(FileErrors.FaultOf(e), Path, e);
+            throw Names.FirstOrDefault(Directory.Exists) is { } inTheWay
+                ? new FileWriteException(FileFault.InTheWay, inTheWay, e)
+                : new FileWriteException(FileErrors.FaultOf(e, subject), subject, e);
         }
     }
 
@@ -77,6 +90,17 @@ public sealed class SaveFile : ISaveFile
             {
             }
         }
+    }
+
+    /// <summary>
+    /// Some layers (wine, a few network file systems) report a write as done when only part of it reached the file, which
+    /// they do when the disk fills up.
+    /// </summary>
+    private void HoldsWhole(string draft, long length, string subject)
+    {
+        long held = files.Length(draft);
+        if (held != length)
+            throw new FileWriteException(FileFault.NoSpace, subject, new IOException($"Only {held} of {length} bytes reached the disk : '{draft}'"));
     }
 
     private static byte[]? ReadAt(string path)

@@ -40,6 +40,9 @@ internal static class SaveTexts
         FileFault.NoPermission => new("このファイルに書き込む権限がありません", "The game may not write this file:"),
         FileFault.InTheWay => new("ファイルを置く場所にフォルダーがあります", "A folder stands where this file must go:"),
         FileFault.InUse => new("他のプログラムがこのファイルを使用中です", "Another program is using this file:"),
+        FileFault.HeldOrNoPermission => new(
+            "他のプログラムがこのファイルを開いているか、書き込む権限がない可能性があります",
+            "Another program may hold this file open, or the game may lack the permission to write it:"),
         FileFault.Quota => new("ディスクの使用量が上限に達しています", "Your disk quota is used up:"),
         _ => new Text("システムからのエラー：", "The system said: ") + reason,
     };

@@ -31,6 +31,7 @@ internal sealed class CoreShots : ShotList
         From("home-save-in-the-way", null, game => game.Do(g => g.Save.Fault = FileFault.InTheWay).PauseFor(TimeSpan.Zero)),
         From("home-save-other", null, game => game.Do(g => g.Save.Fault = FileFault.Other).PauseFor(TimeSpan.Zero)),
         From("home-save-in-use", null, game => game.Do(g => g.Save.Fault = FileFault.InUse).PauseFor(TimeSpan.Zero)),
+        From("home-save-held", null, game => game.Do(g => g.Save.Fault = FileFault.HeldOrNoPermission).PauseFor(TimeSpan.Zero)),
         From("home-save-quota", null, game => game.Do(g => g.Save.Fault = FileFault.Quota).PauseFor(TimeSpan.Zero)),
         From("home-save-other-windows", null, game => Refuse(game, "windows", "アクセスが拒否されました。")),
         From("home-save-other-usb", null, game => Refuse(game, "usb", "ディスクに十分な空き領域がありません。")),

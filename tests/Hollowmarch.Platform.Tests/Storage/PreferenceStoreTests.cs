@@ -34,6 +34,19 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal([7, null], store.Load());
     }
 
+    [Fact]
+    public void Numbers_under_keys_of_a_newer_version_are_written_back_as_they_were_read()
+    {
+        File.WriteAllText(SavePath, """{"Later":1.50E2,"Score":7,"\u9b54\u6cd5":-0,"Delay":0.5,"Later":3}""");
+        store.Load();
+
+        store.Save([8, 0.25]);
+        Assert.Equal([8, 0.25], store.Load());
+        store.Save([9, 0.25]);
+
+        Assert.Equal("""{"Score":9,"Delay":0.25,"Later":1.50E2,"\u9b54\u6cd5":-0,"Later":3}""", File.ReadAllText(SavePath));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("\0\0\0\0")]

@@ -92,7 +92,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Errno.Access, FileFault.NoPermission)]
+    [InlineData(Errno.Access, FileFault.HeldOrNoPermission)]
     [InlineData(Errno.NoSpace, FileFault.NoSpace)]
     [InlineData(Errno.InputOutput, FileFault.Other)]
     [UnsupportedOSPlatform("windows")]
@@ -106,8 +106,51 @@ public sealed class SaveFileTests : IDisposable
 
         var failure = Assert.Throws<FileWriteException>(() => new SaveFile(file.Path, new LinklessFileSystem(errno)).Write("three"u8));
 
-        Assert.Equal((fault, file.Path), (failure.Fault, failure.Subject));
+        Assert.Equal((fault, file.PreviousPath), (failure.Fault, failure.Subject));
         Assert.Equal(("two", "one"), (Text(file.Read()), Text(file.ReadPrevious())));
+    }
+
+    [Theory]
+    [InlineData("save.json.tmp", true, "save.json")]
+    [InlineData("save.json.tmp", false, "save.json")]
+    [InlineData("save.previous.json.tmp", true, "save.previous.json")]
+    [InlineData("save.previous.json.tmp", false, "save.previous.json")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_write_that_reaches_the_disk_only_in_part_is_told_as_a_full_disk_and_renames_nothing(string cutShort, bool first, string named)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        string[] before = first ? [] : ["the first save, whole", "the second save, whole"];
+        foreach (string contents in before)
+            file.Write(Encoding.UTF8.GetBytes(contents));
+
+        var failure = Assert.Throws<FileWriteException>(() =>
+            new SaveFile(file.Path, new ShortWritingFileSystem(cutShort)).Write("the third save, cut short on the way"u8));
+
+        Assert.Equal((FileFault.NoSpace, temp[named]), (failure.Fault, failure.Subject));
+        Assert.Equal(first ? ("(none)", "(none)") : (before[1], before[0]), (Text(file.Read()), Text(file.ReadPrevious())));
+    }
+
+    public static TheoryData<int, string, bool, FileFault> Denials => new()
+    {
+        { 3, "save.previous.json", false, FileFault.HeldOrNoPermission },
+        { 4, "save.json", false, FileFault.HeldOrNoPermission },
+        { 4, "save.json", true, FileFault.NoPermission },
+    };
+
+    [Theory]
+    [MemberData(nameof(Denials))]
+    public void A_refused_rename_names_the_file_that_refused_and_whether_it_may_be_held(int step, string named, bool readOnly, FileFault fault)
+    {
+        file.Write("one"u8);
+        file.Write("two"u8);
+        File.SetAttributes(temp[named], readOnly ? FileAttributes.ReadOnly : FileAttributes.Normal);
+        var denied = new StoppingFileSystem(step, new IOException("Permission denied", OperatingSystem.IsWindows() ? unchecked((int)0x80070005) : Errno.Access));
+
+        var failure = Assert.Throws<FileWriteException>(() => new SaveFile(file.Path, denied).Write("three"u8));
+
+        Assert.Equal((fault, temp[named]), (failure.Fault, failure.Subject));
     }
 
     [Theory]
@@ -168,7 +211,7 @@ public sealed class SaveFileTests : IDisposable
         var flushFails = new StoppingFileSystem(-1, new IOException("Input/output error", Errno.InputOutput), nameof(FileSystem.FlushFolder));
 
         var failure = Assert.Throws<FileWriteException>(() => new SaveFile(file.Path, flushFails).Write("new"u8));
-        Assert.Equal((FileFault.Other, "Input/output error"), (failure.Fault, failure.Reason));
+        Assert.Equal((FileFault.Other, "Input/output error", temp.Path), (failure.Fault, failure.Reason, failure.Subject));
     }
 
     [Fact]

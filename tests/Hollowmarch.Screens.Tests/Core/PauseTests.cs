@@ -75,6 +75,8 @@ public class PauseTests
     [InlineData(FileFault.InTheWay, Language.English, "A folder stands where this file must go:\n/home/player/.local/share/Hollowmarch/save.json.tmp")]
     [InlineData(FileFault.InUse, Language.English, "Another program is using this file:\n/home/player/.local/share/Hollowmarch/save.json")]
     [InlineData(FileFault.InUse, Language.Japanese, "他のプログラムがこのファイルを使用中です")]
+    [InlineData(FileFault.HeldOrNoPermission, Language.English, "Another program may hold this file open, or the game may lack the permission to write it:\n/home/player/.local/share/Hollowmarch/save.json")]
+    [InlineData(FileFault.HeldOrNoPermission, Language.Japanese, "他のプログラムがこのファイルを開いているか、書き込む権限がない可能性があります")]
     [InlineData(FileFault.Quota, Language.English, "Your disk quota is used up:\n/home/player/.local/share/Hollowmarch/save.json")]
     [InlineData(FileFault.Quota, Language.Japanese, "ディスクの使用量が上限に達しています")]
     [InlineData(FileFault.Other, Language.English, "The system said: Input/output error")]
