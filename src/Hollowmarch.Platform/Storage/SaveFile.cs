@@ -99,8 +99,20 @@ public sealed class SaveFile : ISaveFile
     private void HoldsWhole(string draft, long length, string subject)
     {
         long held = files.Length(draft);
-        if (held != length)
-            throw new FileWriteException(FileFault.NoSpace, subject, new IOException($"Only {held} of {length} bytes reached the disk : '{draft}'"));
+        if (held == length)
+            return;
+
+        // What did reach the disk only takes room that the next try needs.
+        try
+        {
+            files.Delete(draft);
+        }
+        catch (Exception e) when (FileErrors.Covers(e))
+        {
+            // It is removed at the next start, or written over by the next save.
+        }
+
+        throw new FileWriteException(FileFault.NoSpace, subject, new IOException($"Only {held} of {length} bytes reached the disk : '{draft}'"));
     }
 
     private static byte[]? ReadAt(string path)

@@ -130,6 +130,7 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal((FileFault.NoSpace, temp[named]), (failure.Fault, failure.Subject));
         Assert.Equal(first ? ("(none)", "(none)") : (before[1], before[0]), (Text(file.Read()), Text(file.ReadPrevious())));
+        Assert.False(File.Exists(temp[cutShort]), "The draft cut short still takes room on the full disk.");
     }
 
     public static TheoryData<int, string, bool, FileFault> Denials => new()
