@@ -18,14 +18,16 @@ public sealed class TestGame
 
     /// <summary>Opens the game at its title.</summary>
     /// <param name="rasterFiles">Where rasters are kept between runs, as in the window; without it, every one is drawn.</param>
-    public TestGame(MemorySaveFile? save = null, Language device = Language.English, Random? random = null, RasterFiles? rasterFiles = null)
+    /// <param name="sprites">The shipped ones, unless given.</param>
+    public TestGame(
+        MemorySaveFile? save = null, Language device = Language.English, Random? random = null, RasterFiles? rasterFiles = null, Sprites? sprites = null)
     {
         Save = save ?? new MemorySaveFile();
         services = new GameServices
         {
             Time = Time,
             Random = random ?? new Random(1),
-            Sprites = new Sprites(Assets, rasterFiles),
+            Sprites = sprites ?? new Sprites(Assets, rasterFiles),
             Fonts = Fonts.Load(Assets),
             SaveFile = Save,
             Audio = Desktop,

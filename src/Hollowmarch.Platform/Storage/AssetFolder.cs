@@ -20,6 +20,9 @@ public sealed class AssetFolder(string root)
 
     public bool Has(string asset) => File.Exists(PathOf(asset));
 
+    /// <summary>Whether a folder stands where that file should be.</summary>
+    public bool HasFolder(string asset) => Directory.Exists(PathOf(asset));
+
     /// <summary>
     /// The asset's contents. One that is no plain file, such as a FIFO, is refused and never blocks; a link to a plain file,
     /// as a package or a checkout may ship, is read.

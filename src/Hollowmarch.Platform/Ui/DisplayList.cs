@@ -7,9 +7,17 @@ internal sealed class DisplayList
     private const int LargeArea = 160 * 160;
 
     private readonly List<Piece> pieces = [];
+    private readonly List<Piece> grounds = [];
     private readonly List<(int Index, SKRectI Area)> covers = [];
 
     public void Fill(SKRectI area, SKColor colour) => Add(new Piece(area, colour, null, default), isOpaque: colour.Alpha == byte.MaxValue);
+
+    /// <summary>A fill under every other piece of the frame, whatever came before it.</summary>
+    public void Ground(SKRectI area, SKColor colour)
+    {
+        if (!IsVoid(area))
+            grounds.Add(new Piece(area, colour.WithAlpha(byte.MaxValue), null, default));
+    }
 
     /// <summary>Shows, within <paramref name="area"/>, an image that lies over <paramref name="place"/>.</summary>
     public void Copy(SKRectI area, Raster image, SKRectI place, byte alpha) => Add(
@@ -19,6 +27,8 @@ internal sealed class DisplayList
     /// <summary>Draws everything and empties the list.</summary>
     public void Flush(FrameBuffer frame)
     {
+        foreach (var ground in grounds)
+            DrawUncovered(frame, ground, ground.Area, 0);
         int nextCover = 0;
         for (int i = 0; i < pieces.Count; i++)
         {
@@ -28,6 +38,7 @@ internal sealed class DisplayList
         }
 
         pieces.Clear();
+        grounds.Clear();
         covers.Clear();
     }
 

@@ -16,12 +16,14 @@ public sealed class Painter
     private readonly Sprites sprites;
     private readonly Stamps stamps;
     private readonly float pixelsPerUnit;
+    private readonly SKColor ground;
     private View view;
 
     /// <param name="list">Null only foresees the sprites that would be drawn, and draws nothing.</param>
-    internal Painter(DisplayList? list, Sprites sprites, Stamps stamps, SKSize canvas, SKRectI pixels)
+    /// <param name="ground">Shown where a sprite is left out, in place of what the frame before left there.</param>
+    internal Painter(DisplayList? list, Sprites sprites, Stamps stamps, SKSize canvas, SKRectI pixels, SKColor ground = default)
     {
-        (this.list, this.sprites, this.stamps) = (list, sprites, stamps);
+        (this.list, this.sprites, this.stamps, this.ground) = (list, sprites, stamps, ground);
         var scale = new SKPoint(pixels.Width / canvas.Width, pixels.Height / canvas.Height);
         pixelsPerUnit = scale.X;
         view = new View(pixels.Location, scale, Zoom: 1, Alpha: 1, pixels);
@@ -72,6 +74,8 @@ public sealed class Painter
             sprites.Foresee(path, UnzoomedSize(rect), tint, mirrored);
         else if (sprites.Get(path, UnzoomedSize(rect), tint, mirrored) is { } image)
             Place(image, rect.MidX, rect.MidY);
+        else
+            LeftOut(PlaceOf(Zoomed(UnzoomedSize(rect)), rect.MidX, rect.MidY));
     }
 
     /// <summary>
@@ -97,10 +101,13 @@ public sealed class Painter
                 var piece = new SKRectI(left, top, Math.Min(left + TileSide, whole.Width), Math.Min(top + TileSide, whole.Height));
                 if (list is null)
                     sprites.Foresee(path, whole.Size, tint, mirrored, piece);
-                else if (sprites.Get(path, whole.Size, tint, mirrored, piece) is { } image)
+                else
                 {
                     var place = SKRectI.Create(whole.Left + piece.Left, whole.Top + piece.Top, piece.Width, piece.Height);
-                    Stamp(image, place, place);
+                    if (sprites.Get(path, whole.Size, tint, mirrored, piece) is { } image)
+                        Stamp(image, place, place);
+                    else
+                        LeftOut(place);
                 }
             }
         }
@@ -164,9 +171,17 @@ public sealed class Painter
 
     private void Place(Raster image, float midX, float midY)
     {
-        var place = PlaceOf(new SKSizeI(Round(image.Size.Width * view.Zoom), Round(image.Size.Height * view.Zoom)), midX, midY);
+        var place = PlaceOf(Zoomed(image.Size), midX, midY);
         Stamp(image, place, place);
     }
+
+    /// <summary>
+    /// Whatever the sprite would have covered shows the ground, under all else that the frame draws: so a picture left out
+    /// is an empty area, and never what the frame before left there.
+    /// </summary>
+    private void LeftOut(SKRectI place) => list!.Ground(Clipped(place), ground);
+
+    private SKSizeI Zoomed(SKSizeI size) => new(Round(size.Width * view.Zoom), Round(size.Height * view.Zoom));
 
     private SKRectI PlaceOf(SKSizeI size, float midX, float midY)
     {

@@ -5,6 +5,8 @@ public abstract class Scene
 {
     public abstract Widget Root { get; }
 
+    /// <summary>The plain colour behind the scene, which shows where a picture is left out.</summary>
+    public virtual SKColor Ground => SKColors.Black;
 
     /// <summary>The scenes that a tap may lead to, whose first frames are rasterised ahead in the same way.</summary>
     public virtual IEnumerable<string> NextScenes => [];

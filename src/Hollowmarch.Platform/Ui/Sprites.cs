@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
+using System.Xml;
 using Hollowmarch.Platform.Storage;
 using Svg.Skia;
 
@@ -17,6 +18,9 @@ namespace Hollowmarch.Platform.Ui;
 public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextWriter? errors = null) : IDisposable
 {
     private const string Extension = ".svg";
+    private const string Gone = "The file is gone.";
+    private const string FolderInTheWay = "A folder stands where the file should be.";
+    private const string NotADrawing = "The file is not an SVG drawing.";
     private const long CacheBytes = 16 << 20;
     private const long SceneBytes = 32 << 20;
 
@@ -141,7 +145,7 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextW
         }
         catch (Exception e)
         {
-            Failed(key.Path, e);
+            Failed(key.Path, e.Message);
             return null;
         }
     }
@@ -151,14 +155,23 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextW
 
     private RasterCache<Key> CacheOf(SKRectI piece) => piece.IsEmpty ? rasters : pieces;
 
-    private bool Has(string path) => present.GetOrAdd(path, static (path, assets) => assets.Has(path + Extension), assets);
+    private bool Has(string path)
+    {
+        if (present.TryGetValue(path, out bool has))
+            return has;
+        string file = path + Extension;
+        if (assets.Has(file))
+            return present.GetOrAdd(path, true);
+        Failed(path, assets.HasFolder(file) ? FolderInTheWay : Gone);
+        return false;
+    }
 
     /// <summary>From now on the sprite draws nothing, and counts as missing; the player's game goes on.</summary>
-    private void Failed(string path, Exception e)
+    private void Failed(string path, string why)
     {
         present[path] = false;
         if (failed.TryAdd(path, true))
-            errors.WriteLine($"The sprite {path} cannot be drawn, and is left out: {e.Message}");
+            errors.WriteLine($"The sprite {path} cannot be drawn, and is left out: {why}");
     }
 
     /// <summary>A digest of the sprite's file, which is read for it: one that changed is a new sprite.</summary>
@@ -185,6 +198,8 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextW
         try
         {
             using var file = assets.Open(path + Extension);
+            if (!IsDrawing(file))
+                throw new InvalidDataException(NotADrawing);
             using var svg = new SKSvg();
             if (svg.Load(file) is not { } parsed)
                 throw new InvalidDataException("It holds no drawing.");
@@ -195,9 +210,22 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextW
         }
         catch (Exception e)
         {
-            Failed(path, e);
+            Failed(path, e.Message);
             return null;
         }
+    }
+
+    /// <summary>Whether the file's first element is a drawing: the reader of SVG fails on anything else with no word of why.</summary>
+    /// <remarks>Leaves the file at its start again.</remarks>
+    private static bool IsDrawing(Stream file)
+    {
+        // A declaration of the document's type, which an SVG file may hold, is passed over and never fetched.
+        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null, CloseInput = false };
+        bool isDrawing;
+        using (var reader = XmlReader.Create(file, settings))
+            isDrawing = reader.MoveToContent() == XmlNodeType.Element && reader.LocalName == "svg";
+        file.Position = 0;
+        return isDrawing;
     }
 
     /// <param name="Size">The whole sprite's, of which <paramref name="Piece"/> is a part, unless that is empty.</param>

@@ -163,7 +163,7 @@ public sealed class Stage
     {
         Settle();
         Sprites.DrawnAt(pixels.Size);
-        top.Render(new Painter(displayList, Sprites, stamps, Size, pixels));
+        top.Render(new Painter(displayList, Sprites, stamps, Size, pixels, scene?.Ground ?? default));
         displayList.Flush(new FrameBuffer(frame));
         stamps.EndFrame();
         Sprites.EndFrame();

@@ -7,6 +7,8 @@ internal abstract class PlayScene(SceneContext context) : Scene
 
     public sealed override Widget Root => Context.Layers;
 
+    public sealed override SKColor Ground => Palette.Night;
+
     public sealed override bool HoldsWindowOpen => pauseFailedToSave;
 
     protected SceneContext Context { get; } = context;

@@ -65,6 +65,32 @@ public sealed class DamagedSpriteTests : IDisposable
         Assert.NotNull(sprites.Get("Image/good", Size, SKColors.White));
     }
 
+    [Theory]
+    [InlineData("empty", "Root element is missing.")]
+    [InlineData("cut short", "Unexpected end of file while parsing Name has occurred. Line 1, position 5.")]
+    [InlineData("not XML", "Invalid character in the given encoding. Line 1, position 1.")]
+    [InlineData("a FIFO", "Not a plain file : ")]
+    [InlineData("XML but not SVG", "The file is not an SVG drawing.")]
+    [InlineData("a folder", "A folder stands where the file should be.")]
+    [InlineData("gone", "The file is gone.")]
+    public void Each_kind_of_damage_is_told_in_words_that_say_what_is_wrong(string damage, string words)
+    {
+        Damage(damage);
+        using var sprites = Sprites(withFiles: false);
+
+        Assert.True(Within(() =>
+        {
+            Assert.Null(sprites.Get("Image/bad", Size, SKColors.White));
+            Assert.Null(sprites.Get("Image/bad", new SKSizeI(8, 8), SKColors.White));
+        }));
+
+        Assert.Equal(["Image/bad"], sprites.Missing);
+        const string LeftOut = "The sprite Image/bad cannot be drawn, and is left out: ";
+        string told = Assert.Single(Told());
+        Assert.StartsWith(LeftOut, told);
+        Assert.StartsWith(words, told[LeftOut.Length..]);
+    }
+
     [Fact]
     public void A_sprite_that_is_a_link_to_its_file_is_drawn_and_one_to_a_FIFO_is_missing()
     {
@@ -108,6 +134,12 @@ public sealed class DamagedSpriteTests : IDisposable
                 break;
             case "a FIFO":
                 Shell.MakeFifo(path);
+                break;
+            case "XML but not SVG":
+                File.WriteAllText(path, "<html><body><p>Not a drawing</p></body></html>");
+                break;
+            case "a folder":
+                Directory.CreateDirectory(path);
                 break;
         }
     }

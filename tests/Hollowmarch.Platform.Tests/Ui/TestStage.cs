@@ -28,6 +28,8 @@ internal sealed class TestStage : Scene
 
     public override Widget Root { get; }
 
+    public override SKColor Ground => SKColors.Navy;
+
     /// <summary>What the scene names to be rehearsed between frames.</summary>
     public Action<Action<Widget>>? Ahead { get; init; }
 

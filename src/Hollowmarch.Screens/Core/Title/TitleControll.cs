@@ -32,6 +32,8 @@ internal sealed class TitleControll : Scene
 
     public override Widget Root => context.Layers;
 
+    public override SKColor Ground => Palette.Night;
+
     public override IEnumerable<string> NextScenes => [SceneNames.Game];
 
     public override void Start()
