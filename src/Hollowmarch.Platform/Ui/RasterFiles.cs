@@ -43,7 +43,7 @@ public sealed class RasterFiles : IDisposable
         writes = new DelayedWrites(work, time, write =>
         {
             if (write.Path is { } path)
-                kept.Release(path);
+                kept.Unclaim(path);
         });
         work.TryAdd(() => kept.Trim(limit: null));
     }
@@ -86,7 +86,7 @@ public sealed class RasterFiles : IDisposable
             catch (Exception e) when (FileErrors.Covers(e))
             {
                 // A folder, a link, a FIFO or a file that this user may not read: if it cannot be removed, the second name is used.
-                kept.Release(RasterFolder.OwnName(path));
+                kept.Unclaim(RasterFolder.OwnName(path));
                 if (RasterFolder.Vacate(path))
                     return null;
                 continue;
@@ -120,7 +120,7 @@ public sealed class RasterFiles : IDisposable
     internal void Write(byte[] digest, Raster raster)
     {
         string path = folder.PathsOf(digest)[0];
-        if (closed || !kept.Claim(path) || !raster.TryHold())
+        if (closed || kept.Full || !kept.Claim(path) || !raster.TryHold())
             return;
         writes.Schedule(new DelayedWrite(path, raster.Bytes, () =>
         {
@@ -141,19 +141,19 @@ public sealed class RasterFiles : IDisposable
             byte[] digest = digestOf();
             string[] paths = folder.PathsOf(digest);
             path = paths[0];
-            if (!kept.Claim(path) || paths.Any(RasterFolder.IsPlainFile))
+            if (kept.Full || !kept.Claim(path) || paths.Any(RasterFolder.IsPlainFile))
                 return;
             using var raster = make();
             if (raster is not null)
                 Store(digest, raster);
             else
-                kept.Release(path);
+                kept.Unclaim(path);
         }
         catch (Exception e)
         {
             // The sprite could not be read just now: it is drawn when it is shown, and may be made ahead again.
             if (path is not null)
-                kept.Release(path);
+                kept.Unclaim(path);
             if (!FileErrors.Covers(e))
                 throw;
         }
@@ -173,6 +173,12 @@ public sealed class RasterFiles : IDisposable
         work.Dispose();
     }
 
+    /// <summary>
+    /// Removes every raster and draft from the folder, and writes none in this run: a save was refused for room, and this
+    /// is the room that the game can give back at once. Later runs make them again.
+    /// </summary>
+    public void Empty() => kept.Empty();
+
     /// <summary>Writes at once what waits, and waits until every file asked for so far is written. For tests and measurements.</summary>
     /// <exception cref="TimeoutException">They were not all written in a minute.</exception>
     public void Flush()
@@ -187,9 +193,9 @@ public sealed class RasterFiles : IDisposable
         string[] paths = folder.PathsOf(digest);
         var pixels = raster.Pixels;
         long length = RasterHeader.Bytes + pixels.Length;
-        if (!kept.MakeRoom(length))
+        if (kept.Full || !kept.MakeRoom(length))
         {
-            kept.Release(paths[0]);
+            kept.Unclaim(paths[0]);
             return;
         }
 
@@ -198,7 +204,8 @@ public sealed class RasterFiles : IDisposable
         string draft = folder.DraftOf(paths[0]);
         try
         {
-            using (var file = File.OpenHandle(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, FileOptions.None, length))
+            // Not allocated ahead: the runtime reports a disk that is full for that without the system's error number.
+            using (var file = File.OpenHandle(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 RandomAccess.Write(file, header, 0);
                 RandomAccess.Write(file, pixels, RasterHeader.Bytes);
@@ -212,8 +219,10 @@ public sealed class RasterFiles : IDisposable
         }
         catch (Exception e) when (FileErrors.Covers(e))
         {
-            kept.Release(paths[0]);
+            kept.Unclaim(paths[0]);
             RasterFolder.Delete(draft);
+            if (FileErrors.FaultOf(e) is FileFault.NoSpace or FileFault.Quota)
+                kept.GiveBack();
         }
     }
 
