@@ -8,6 +8,8 @@ test_packages=(xvfb xdotool fonts-dejavu-core fonts-droid-fallback)
 wine_packages=(wine wine64)
 # For CI's kill test on a real exFAT disk, as a USB stick has.
 exfat_packages=(exfatprogs exfat-fuse)
+# For CI's test of a save under a quota that the disk's free space does not show.
+btrfs_packages=(btrfs-progs)
 
 has_package() {
   case $1 in
@@ -20,6 +22,7 @@ has_package() {
     wine64) command -v wine64 || [[ -x /usr/lib/wine/wine64 ]] ;;
     exfatprogs) command -v mkfs.exfat || [[ -x /usr/sbin/mkfs.exfat ]] ;;
     exfat-fuse) command -v mount.exfat-fuse || [[ -x /usr/sbin/mount.exfat-fuse ]] ;;
+    btrfs-progs) command -v mkfs.btrfs || [[ -x /usr/sbin/mkfs.btrfs ]] ;;
     fonts-dejavu-core) has_font 'DejaVu Sans' ;;
     fonts-droid-fallback) has_font 'Droid Sans Fallback' ;;
   esac >/dev/null 2>&1

@@ -22,7 +22,8 @@ internal static class DesktopGame
         var time = TimeProvider.System;
         var assets = AssetFolder.Find();
         using var folder = DataFolder.Open(dataDir, Name);
-        var sprites = new Sprites(assets, RasterFiles.InCacheFolder(Name, time));
+        var rasters = RasterFiles.InCacheFolder(Name, time);
+        var sprites = new Sprites(assets, rasters);
 
         // The first sprite is slow to load, and so are the large ones: they are read while the window opens and the title shows.
         sprites.ReadAhead([Icon, .. Game.SlowSprites]);
@@ -40,7 +41,7 @@ internal static class DesktopGame
             Random = new Random(),
             Sprites = sprites,
             Fonts = fonts,
-            SaveFile = saveFile,
+            SaveFile = new RoomMakingSaveFile(saveFile, () => rasters?.Empty()),
             Audio = audio,
             Notifications = notifications,
             Analytics = new FileAnalytics(folder.Path, time),

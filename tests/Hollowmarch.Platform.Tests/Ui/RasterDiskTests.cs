@@ -39,8 +39,8 @@ public class RasterDiskTests
         using var disk = new SmallDisk(megabytes: 200);
         Fill(disk.Path, rasters: 120);
         long taken = Directory.GetFiles(disk.Path).Sum(file => new FileInfo(file).Length);
-        Assert.InRange(taken, 1, (disk.Size - RasterFiles.ReserveFloor) / 4);
-        Assert.True(disk.Free > RasterFiles.ReserveFloor);
+        Assert.InRange(taken, 1, (disk.Size - RasterSpace.ReserveFloor) / 4);
+        Assert.True(disk.Free > RasterSpace.ReserveFloor);
     }
 
     private static void Fill(string folder, int rasters)

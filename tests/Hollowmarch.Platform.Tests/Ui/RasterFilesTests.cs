@@ -177,6 +177,53 @@ public class RasterFilesTests
     }
 
     [Fact]
+    public void Drafts_that_a_killed_run_left_count_in_the_budget_and_go_first()
+    {
+        using var folder = new TempFolder();
+        var time = new FakeTimeProvider(new DateTimeOffset(2026, 5, 1, 12, 0, 0, TimeSpan.Zero));
+        long each = 64 + 4 * Side.Width * Side.Height;
+
+        // Cut short by a kill a minute ago, so too young to be taken for abandoned.
+        string[] drafts = [folder["0a.raster.4242-1.draft"], folder["0b.raster.4242-2.draft"]];
+        foreach (string draft in drafts)
+        {
+            File.WriteAllBytes(draft, new byte[each]);
+            File.SetLastWriteTimeUtc(draft, time.GetUtcNow().UtcDateTime.AddMinutes(-1));
+        }
+
+        using var files = new RasterFiles(folder.Path, time, budget: 3 * each);
+        foreach (string name in new[] { "a", "b", "c" })
+        {
+            using var raster = Filled(SKColors.Teal);
+            files.Write(RasterFiles.DigestOf(name), raster);
+            files.Flush();
+        }
+
+        Assert.InRange(Directory.GetFiles(folder.Path).Sum(file => new FileInfo(file).Length), 1, 3 * each);
+        Assert.DoesNotContain(Directory.GetFiles(folder.Path), drafts.Contains);
+        Assert.True(files.Read(RasterFiles.DigestOf("c"), Side) is { } read && Let(read));
+    }
+
+    [Fact]
+    public void Emptied_for_a_save_the_folder_loses_every_file_and_takes_no_more_in_this_run()
+    {
+        using var folder = new TempFolder();
+        using var files = new RasterFiles(folder.Path, TimeProvider.System);
+        using (var raster = Filled(SKColors.Teal))
+            files.Write(Digest, raster);
+        files.Flush();
+        File.WriteAllBytes(folder["0a.raster.4242-1.draft"], new byte[100]);
+
+        files.Empty();
+        using (var raster = Filled(SKColors.Coral))
+            files.Write(RasterFiles.DigestOf("after"), raster);
+        files.Prepare(() => RasterFiles.DigestOf("ahead"), () => Filled(SKColors.Gold));
+        files.Flush();
+
+        Assert.Empty(Directory.GetFiles(folder.Path));
+    }
+
+    [Fact]
     public void Sprites_read_the_kept_raster_instead_of_drawing_it_until_the_sprite_changes()
     {
         using var folder = new TempFolder();

@@ -106,7 +106,7 @@ public sealed class RasterFolderTests : IDisposable
         }
 
         // The size that the window opened at, and the one that the drag left.
-        time.Advance(RasterFiles.Held);
+        time.Advance(DelayedWrites.Settling);
         Assert.True(SpinWait.SpinUntil(() => Directory.GetFiles(files.Folder).Length == 2 * backgrounds.Length, TimeSpan.FromSeconds(10)));
         files.Flush();
         long[] sizes = [.. Directory.GetFiles(files.Folder).Select(file => new FileInfo(file).Length).Distinct().Order()];
@@ -125,7 +125,7 @@ public sealed class RasterFolderTests : IDisposable
             files.Write(RasterFiles.DigestOf($"screen {screen}"), full);
         }
 
-        time.Advance(RasterFiles.Held);
+        time.Advance(DelayedWrites.Settling);
         files.Flush();
         int written = Directory.GetFiles(folder.Path).Length;
         Assert.InRange(written, 1, 8);

@@ -1,0 +1,32 @@
+namespace Hollowmarch.Platform.Storage;
+
+/// <summary>
+/// A save file that, when a write is refused for room or quota, has room made and tries once more, before the refusal
+/// reaches the player. A quota does not show in the disk's free space, so only the refusal tells that the room is gone.
+/// </summary>
+/// <param name="makeRoom">Gives back what the game keeps only to be faster, such as its cached rasters.</param>
+public sealed class RoomMakingSaveFile(ISaveFile file, Action makeRoom) : ISaveFile
+{
+    public string Path => file.Path;
+
+    public string PreviousPath => file.PreviousPath;
+
+    public byte[]? Read() => file.Read();
+
+    public byte[]? ReadPrevious() => file.ReadPrevious();
+
+    public void Write(ReadOnlySpan<byte> contents)
+    {
+        try
+        {
+            file.Write(contents);
+            return;
+        }
+        catch (FileWriteException e) when (e.Fault is FileFault.NoSpace or FileFault.Quota)
+        {
+            makeRoom();
+        }
+
+        file.Write(contents);
+    }
+}

@@ -1,0 +1,79 @@
+using Hollowmarch.Platform.Storage;
+using Hollowmarch.Platform.Ui;
+using SkiaSharp;
+using Xunit.Abstractions;
+
+namespace Hollowmarch.Tests;
+
+/// <summary>The game's data and its cache under a quota that the disk's free space does not show.</summary>
+[Collection(nameof(Desktop))]
+public sealed class QuotaTests(ITestOutputHelper output)
+{
+    private static readonly string[] Tabs = ["Map", "Status", "Shop", "Story", "Smith", "Home"];
+
+    private readonly TestGame twin = new(TestGame.SaveOf(LateGame.SetUp));
+
+    [QuotaFact]
+    public void A_raster_refused_for_the_quota_stops_the_writes_and_gives_back_room_for_the_save()
+    {
+        using var disk = new QuotaDisk(megabytes: 150, otherMegabytes: 60);
+        string folder = Directory.CreateDirectory(disk["cache"]).FullName;
+        long Kept() => Directory.GetFiles(folder).Sum(file => new FileInfo(file).Length);
+
+        // Rasters of 4 MiB, more than the quota leaves, while the disk's free space shows room for all of them.
+        using var files = new RasterFiles(folder, TimeProvider.System);
+        long peak = 0;
+        for (int raster = 0; raster < 30; raster++)
+        {
+            using var square = new Raster(new SKSizeI(1024, 1024), canvas => canvas.Clear(SKColors.Teal));
+            files.Write(RasterFiles.DigestOf($"raster {raster}"), square);
+            files.Flush();
+            peak = Math.Max(peak, Kept());
+        }
+
+        Assert.InRange(Kept(), 0, peak / 2);
+        Assert.DoesNotContain(Directory.GetFiles(folder), file => file.EndsWith(".draft", StringComparison.Ordinal));
+
+        var save = new SaveFile(disk["save.json"]);
+        byte[] contents = new byte[1 << 20];
+        save.Write(contents);
+        save.Write(contents);
+        Assert.Equal(contents, save.Read());
+    }
+
+    [QuotaFact]
+    public void Under_a_quota_that_other_files_have_mostly_used_every_tab_change_is_saved()
+    {
+        using var disk = new QuotaDisk(megabytes: 150, otherMegabytes: 60);
+        Directory.CreateDirectory(disk["data"]);
+        File.WriteAllBytes(disk["data/save.json"], twin.Save.Contents!);
+
+        // A large window, whose rasters reach the quota within a few screens.
+        using var desktop = new Desktop("2400x3600");
+        using var game = desktop.Open(new Dictionary<string, string?> { ["XDG_CACHE_HOME"] = disk["cache"] }, Desktop.RunScript, "--data-dir", disk["data"]);
+        desktop.Click(twin.TapInView("Start"));
+        twin.Frame();
+        Thread.Sleep(3000);
+
+        int saved = 0;
+        foreach (string tab in Tabs.Concat(Tabs))
+        {
+            var before = File.GetLastWriteTimeUtc(disk["data/save.json"]);
+            desktop.Click(twin.TapInView(tab));
+            twin.Frame();
+
+            // Long enough for the tab's rasters to be written.
+            Thread.Sleep(3000);
+            if (File.GetLastWriteTimeUtc(disk["data/save.json"]) > before)
+                saved++;
+        }
+
+        game.Terminate();
+        var (exit, _, errors) = game.Finish();
+        string rasters = Path.Combine(disk["cache"], "Hollowmarch", "rasters");
+        long kept = Directory.Exists(rasters) ? Directory.GetFiles(rasters).Sum(file => new FileInfo(file).Length) : 0;
+        output.WriteLine($"{saved} of {2 * Tabs.Length} tab changes saved, exit status {exit}, {kept >> 20} MiB of rasters kept");
+        Assert.True(exit == 0, errors);
+        Assert.Equal(2 * Tabs.Length, saved);
+    }
+}
