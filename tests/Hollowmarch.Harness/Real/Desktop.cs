@@ -104,6 +104,9 @@ public sealed class Desktop : IDisposable
     /// <summary>Sets the window's size in pixels, as a drag of its corner passes through it.</summary>
     public void Resize(int width, int height) => Xdotool("windowsize", window, $"{width}", $"{height}");
 
+    /// <summary>Asks the game to close, as its window's close button does.</summary>
+    public void RequestClose() => CloseRequest.Send(display, window);
+
     /// <summary>Takes the window off the screen, as a window manager does to minimise it.</summary>
     public void Minimise() => Xdotool("windowunmap", window);
 
