@@ -6,7 +6,7 @@ namespace Hollowmarch.Platform.Window;
 /// <summary>SDL's message box, which needs no window of the game's and so can tell why there will be none.</summary>
 public sealed unsafe class SystemMessageBox : IMessageBox
 {
-    /// <summary>On X11, SDL draws the box with the server's core fonts, which turn Japanese into boxes and question marks.</summary>
+    /// <summary>SDL's X11 box leaves Japanese letters out, and draws only the rest of each line.</summary>
     public bool DrawsAnyLetter => !OperatingSystem.IsLinux();
 
     public bool Show(string title, string message) =>

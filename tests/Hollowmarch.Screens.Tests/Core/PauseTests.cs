@@ -5,8 +5,8 @@ namespace Hollowmarch.Screens.Tests.Core;
 public class PauseTests
 {
     private const string SaveFailed = "The game could not be saved.";
-    private const string NotSaved = "Your progress is not saved";
-    private const string NotSavedJa = "セーブできていません";
+    private const string NotSaved = "Not saved";
+    private const string NotSavedJa = "未保存";
 
     [Theory]
     [InlineData("minimised")]
