@@ -21,7 +21,10 @@ public sealed class RefusalTests : IDisposable
         var errors = new StringWriter();
 
         using (DataFolder.Open(folder.Path, "Hollowmarch"))
-            Assert.Equal(1, Refusals.Tell(Assert.ThrowsAny<PlatformException>(() => DataFolder.Open(folder.Path, "Hollowmarch")), errors, box));
+        {
+            var refusal = Assert.Throws<FolderRefusal>(() => DataFolder.Open(folder.Path, "Hollowmarch"));
+            Assert.Equal(1, Refusals.Tell(refusal, errors, box));
+        }
 
         var (shownTitle, message) = Assert.Single(box.Shown);
         Assert.Equal(title, shownTitle);
@@ -35,7 +38,7 @@ public sealed class RefusalTests : IDisposable
         File.WriteAllText(folder["file"], "");
         var box = new RecordedBox(drawsAnyLetter: true);
 
-        Refusals.Tell(Assert.ThrowsAny<PlatformException>(() => DataFolder.Open(folder["file"], "Hollowmarch")), TextWriter.Null, box);
+        Refusals.Tell(Assert.Throws<FolderRefusal>(() => DataFolder.Open(folder["file"], "Hollowmarch")), TextWriter.Null, box);
         Refusals.Tell(new PlatformException("The game could not be saved."), TextWriter.Null, box);
 
         Assert.Equal(["Cannot use the data folder", folder["file"]], Assert.Single(box.Shown).Message.Split('\n')[..2]);
