@@ -1,4 +1,4 @@
 namespace Hollowmarch.Platform;
 
 /// <summary>The machine lacks something that the game needs. The message is one line that says what to do.</summary>
-public sealed class PlatformException(string message, Exception? cause = null) : Exception(message, cause);
+public class PlatformException(string message, Exception? cause = null) : Exception(message, cause);

@@ -14,6 +14,7 @@ namespace Hollowmarch;
 internal static class DesktopGame
 {
     private const string Name = "Hollowmarch";
+    public const string SaveName = "save.json";
     private const string Icon = "Image/common/app_icon";
 
     public static void Run(string? dataDir)
@@ -32,7 +33,7 @@ internal static class DesktopGame
         using var audio = new SdlAudio(assets);
         var settings = Settings.Load(folder.Path, assets, Console.Error);
         var notifications = new LocalPushNotification(time);
-        var saveFile = new SaveFile(Path.Combine(folder.Path, "save.json"));
+        var saveFile = new SaveFile(Path.Combine(folder.Path, SaveName));
         saveFile.RemoveDrafts();
 
         var game = new Game(new GameServices

@@ -1,6 +1,10 @@
 using System.CommandLine;
 using Hollowmarch;
 using Hollowmarch.Platform;
+using Hollowmarch.Platform.Window;
+
+// A message that cannot be written is lost; the game and its save go on.
+Console.SetError(new UnfailingWriter(Console.Error));
 
 var dataDir = new Option<string?>("--data-dir")
 {
@@ -23,6 +27,5 @@ try
 }
 catch (PlatformException problem)
 {
-    Console.Error.WriteLine(problem.Message);
-    return 1;
+    return Refusals.Tell(problem, Console.Error, new SystemMessageBox());
 }

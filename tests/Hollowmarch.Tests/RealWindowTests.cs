@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Hollowmarch.Platform.Storage;
 
 namespace Hollowmarch.Tests;
 
@@ -27,8 +28,12 @@ public sealed class RealWindowTests : IDisposable
             Desktop.Until(() => HasLogged("quest"));
             Assert.Equal(0, Saved("MapState0"));
 
+            // Told in a box as well, which keeps the second game until it is closed.
             using (var second = desktop.Start(Desktop.RunScript, "--data-dir", folder.Path))
+            {
+                desktop.CloseBox().Dispose();
                 AssertOneLine(second, "already running");
+            }
 
             game.Terminate();
             Assert.Equal(0, game.Finish().Code);
@@ -79,6 +84,23 @@ public sealed class RealWindowTests : IDisposable
             AssertOneLine(game, "--help");
         using (var game = new Child(Desktop.RunScript, ["--data-dir", folder.Path]))
             AssertOneLine(game, "No display");
+
+        // With no display for its box, a refusal is only told on standard error.
+        using (DataFolder.Open(folder.Path, "Hollowmarch"))
+        using (var game = new Child(Desktop.RunScript, ["--data-dir", folder.Path]))
+            AssertOneLine(game, "already running");
+    }
+
+    [LinuxFact]
+    public void A_refusal_that_standard_error_cannot_take_still_ends_with_status_1()
+    {
+        // Built first, since the build would say so on the same standard error.
+        using (var build = new Child(Desktop.RunScript, ["--help"]))
+            Assert.Equal(0, build.Finish().Code);
+        File.WriteAllText(folder["file"], "");
+
+        using var game = new Child("sh", ["-c", "exec \"$0\" \"$@\" 2>/dev/full", Desktop.RunScript, "--data-dir", folder["file/data"]]);
+        Assert.Equal(1, game.Finish().Code);
     }
 
     public void Dispose() => folder.Dispose();

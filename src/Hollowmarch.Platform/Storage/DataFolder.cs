@@ -18,7 +18,7 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    /// <exception cref="PlatformException">The folder cannot be used, or another game is using it.</exception>
+    /// <exception cref="FolderRefusal">The folder cannot be used, or another game is using it.</exception>
     public static DataFolder Open(string? overridePath, string appName)
     {
         string path = overridePath ?? DefaultPath(appName);
@@ -28,11 +28,11 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException e) when (e.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation)
         {
-            throw new PlatformException($"{appName} is already running on {path}. Close it first.", e);
+            throw new FolderRefusal($"{appName} is already running on {path}. Close it first.", path, isInUse: true, e);
         }
         catch (Exception e) when (FileErrors.Covers(e))
         {
-            throw new PlatformException($"Cannot use the data folder '{path}'. Name a writable one with --data-dir.", e);
+            throw new FolderRefusal($"Cannot use the data folder '{path}'. Name a writable one with --data-dir.", path, isInUse: false, e);
         }
     }
 

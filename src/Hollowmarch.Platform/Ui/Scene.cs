@@ -11,8 +11,11 @@ public abstract class Scene
     /// <summary>The scenes that a tap may lead to, whose first frames are rasterised ahead in the same way.</summary>
     public virtual IEnumerable<string> NextScenes => [];
 
-    /// <summary>Asked after the pause for closing: whether that left news which the player has to see first.</summary>
-    public virtual bool HoldsWindowOpen => false;
+    /// <summary>
+    /// Asked after the pause for closing: whether the player has to answer first. The scene then calls
+    /// <paramref name="close"/> if the answer is to close after all.
+    /// </summary>
+    public virtual bool HoldsClose(Action close) => false;
 
     public virtual void Start()
     {

@@ -66,6 +66,9 @@ public sealed class Stage
     /// <summary>Whether foresight has parts left that the next updates take up.</summary>
     public bool IsForeseeing => partsForeseen > 0;
 
+    /// <summary>Whether the player chose to close after a scene had held the close back.</summary>
+    public bool IsClosed { get; private set; }
+
     /// <summary>Whether the screen differs from the last frame drawn.</summary>
     public bool NeedsFrame { get; private set; }
 
@@ -141,11 +144,11 @@ public sealed class Stage
         Invalidate();
     }
 
-    /// <summary>Pauses for good, unless the scene has something to tell the player first.</summary>
+    /// <summary>Pauses for good, unless the scene has something to ask the player first.</summary>
     public bool TryClose()
     {
         Pause();
-        if (scene is not { HoldsWindowOpen: true })
+        if (scene is null || !scene.HoldsClose(() => IsClosed = true))
             return true;
         Resume();
         return false;

@@ -25,7 +25,7 @@ public sealed unsafe class FrameLoop(GameWindow window, Stage stage)
         window.Present(stage);
         window.Show();
         stage.Invalidate();
-        while (running)
+        while (running && !stage.IsClosed)
         {
             long started = Stopwatch.GetTimestamp();
             everyStep();
@@ -52,7 +52,7 @@ public sealed unsafe class FrameLoop(GameWindow window, Stage stage)
     private void HandleEvents(long started, TimeSpan step)
     {
         SDL_Event e;
-        while (running && SDL_WaitEventTimeout(&e, Math.Max(0, (int)(step - Stopwatch.GetElapsedTime(started)).TotalMilliseconds)))
+        while (running && !stage.IsClosed && SDL_WaitEventTimeout(&e, Math.Max(0, (int)(step - Stopwatch.GetElapsedTime(started)).TotalMilliseconds)))
         {
             Handle(e);
             step = BusyStep;

@@ -1,17 +1,28 @@
 namespace Hollowmarch.Screens.Core;
 
 /// <summary>A scene in which the game's time passes: it runs the clock, saves on a pause and catches up on a resume.</summary>
-internal abstract class PlayScene(SceneContext context) : Scene
+internal abstract class PlayScene : Scene
 {
-    private bool pauseFailedToSave;
+    protected PlayScene(SceneContext context)
+    {
+        Context = context;
+        context.Layers.Chrome.Add(new UnsavedMark(() => context.IsUnsaved));
+    }
 
     public sealed override Widget Root => Context.Layers;
 
     public sealed override SKColor Ground => Palette.Night;
 
-    public sealed override bool HoldsWindowOpen => pauseFailedToSave;
+    protected SceneContext Context { get; }
 
-    protected SceneContext Context { get; } = context;
+    /// <summary>A close that could not save asks first, so that the player can make room and save.</summary>
+    public sealed override bool HoldsClose(Action close)
+    {
+        if (!Context.IsUnsaved)
+            return false;
+        Context.AskToCloseUnsaved(close);
+        return true;
+    }
 
     public sealed override void Update(float seconds)
     {
@@ -22,9 +33,7 @@ internal abstract class PlayScene(SceneContext context) : Scene
 
     public sealed override void Pause()
     {
-        bool wasTelling = Context.IsTellingOfFailedSave;
         Context.SaveForPause();
-        pauseFailedToSave = Context.IsTellingOfFailedSave && !wasTelling;
 
         var language = Context.State.g_systemLanguage;
         foreach (var (message, seconds) in Reminders.OnPause(Context.State))

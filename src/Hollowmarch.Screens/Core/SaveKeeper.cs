@@ -16,6 +16,15 @@ public sealed class SaveKeeper(GameState state, ISaveFile file)
     /// <summary>Why the last save failed, or null when it succeeded.</summary>
     public IOException? LastFailure { get; private set; }
 
+    /// <summary>The language that a save was played in, or English when it cannot be read or names none.</summary>
+    public static Language LanguageOf(ISaveFile file)
+    {
+        var state = new GameState();
+        return new SaveKeeper(state, file).LoadGameData() && state.g_systemLanguage == Language.Japanese
+            ? Language.Japanese
+            : Language.English;
+    }
+
     /// <summary>Returns false, with the state untouched, when the file is unreadable. It is then never saved over.</summary>
     public bool LoadGameData()
     {

@@ -58,7 +58,8 @@ internal sealed class SceneContext
     /// <summary>The item detail popup.</summary>
     public ItemControll ItemModule { get; }
 
-    public bool IsTellingOfFailedSave => saveNotice.IsOpen;
+    /// <summary>Whether the last save failed, so that the state is newer than the file.</summary>
+    public bool IsUnsaved => game.IsUnsaved;
 
     /// <summary>
     /// Opens a page, such as "terms", in the browser and in the player's language. When the system cannot, the dialog says
@@ -117,6 +118,9 @@ internal sealed class SceneContext
         if (game.IsUnsaved && !wasUnsaved)
             saveNotice.Tell(SaveTexts.Failed(Saves.LastFailure!));
     }
+
+    /// <summary>Asks in place of the notice of the failure, which it repeats.</summary>
+    public void AskToCloseUnsaved(Action close) => saveNotice.Ask(SaveTexts.Failed(Saves.LastFailure!) + UnsavedTexts.CloseAnyway, close);
 
     public void SaveForPause()
     {

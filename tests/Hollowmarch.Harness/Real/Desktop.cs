@@ -69,9 +69,7 @@ public sealed class Desktop : IDisposable
     public SKBitmap Shot()
     {
         Xdotool("mousemove", "0", "0");
-        var geometry = Xdotool("getwindowgeometry", "--shell", window).Split('\n').Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-        var area = SKRectI.Create(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
+        var area = Geometry(window);
 
         SKBitmap? last = null;
         int alike = 0;
@@ -86,8 +84,28 @@ public sealed class Desktop : IDisposable
         return last!;
     }
 
+    /// <summary>
+    /// Waits for a message box of the system's, which has no window of the game's behind it and so no process's id on it,
+    /// and closes it with its one button.
+    /// </summary>
+    public SKBitmap CloseBox()
+    {
+        string box = "";
+        string[] search = ["search", "--all", "--onlyvisible", "--name", "^Hollowmarch$"];
+        Until(() => (box = Xdotool(search).Split('\n').FirstOrDefault(found => found.Length > 0 && found != window && !HasPid(found)) ?? "").Length > 0);
+        var area = Geometry(box);
+        var shot = ScreenFile.Read(Path.Combine(screen.FullName, "Xvfb_screen0"), area);
+
+        // SDL sets the button at the middle of the bottom edge.
+        Xdotool("mousemove", "--window", box, $"{area.Width / 2}", $"{area.Height - 33}", "click", "1");
+        return shot;
+    }
+
     /// <summary>Sets the window's size in pixels, as a drag of its corner passes through it.</summary>
     public void Resize(int width, int height) => Xdotool("windowsize", window, $"{width}", $"{height}");
+
+    /// <summary>Asks the game to close, as its window's close button does.</summary>
+    public void RequestClose() => CloseRequest.Send(display, window);
 
     /// <summary>Takes the window off the screen, as a window manager does to minimise it.</summary>
     public void Minimise() => Xdotool("windowunmap", window);
@@ -98,6 +116,19 @@ public sealed class Desktop : IDisposable
         server.Finish();
         server.Dispose();
         screen.Delete(recursive: true);
+    }
+
+    private SKRectI Geometry(string shown)
+    {
+        var geometry = Xdotool("getwindowgeometry", "--shell", shown).Split('\n').Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return SKRectI.Create(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
+    }
+
+    private bool HasPid(string shown)
+    {
+        using var tool = new Child("xdotool", ["getwindowpid", shown], display);
+        return tool.Finish().Code == 0;
     }
 
     private string Xdotool(params string[] arguments)

@@ -17,6 +17,7 @@ internal sealed class BattleShots : ShotList
         From("battle-countdown-end", Veterans, game => game.Tap("Leon").StartTraining().Wait(3.5)),
         From("battle-field", FirstQuest, game => game.StartSupport().Wait(6.5).Tap("monster").Wait(0.1)),
         From("battle-field-late", LongQuest, game => game.StartSupport(Sword).Fight(seconds: 12).Wait(2).Fight(seconds: 0.2)),
+        From("battle-field-unsaved", Veterans, game => CoreShots.Unsaved(game.StartTraining()).Wait(6.5)),
         From("battle-field-hurt", Veterans, game => game.Tap("Ellis").StartTraining().Wait(8.2)),
         From("battle-result-time", LongQuest, game => game.StartSupport(Sword).Fight().AwaitNext()),
         From("battle-result-time-lost", FirstQuest, game => game.StartSupport().Fight(seconds: 6).GiveUp()),

@@ -33,9 +33,14 @@ internal sealed class CoreShots : ShotList
         From("home-save-in-use", null, game => game.Do(g => g.Save.Fault = FileFault.InUse).PauseFor(TimeSpan.Zero)),
         From("home-save-held", null, game => game.Do(g => g.Save.Fault = FileFault.HeldOrNoPermission).PauseFor(TimeSpan.Zero)),
         From("home-save-quota", null, game => game.Do(g => g.Save.Fault = FileFault.Quota).PauseFor(TimeSpan.Zero)),
+        From("home-unsaved", null, game => Unsaved(game).Tap("Map")),
+        From("home-unsaved-close", null, game => Unsaved(game).Do(g => g.Stage.TryClose()).Frame()),
         From("home-save-other-windows", null, game => Refuse(game, "windows", "アクセスが拒否されました。")),
         From("home-save-other-usb", null, game => Refuse(game, "usb", "ディスクに十分な空き領域がありません。")),
     ];
+
+    /// <summary>Has a save fail for a read-only disk, and the notice of it closed.</summary>
+    public static TestGame Unsaved(TestGame game) => game.Do(g => g.Save.Fault = FileFault.ReadOnly).PauseFor(TimeSpan.Zero).Tap("OK");
 
     /// <summary>The game on a system that has no browser to show its pages in.</summary>
     public static TestGame NoBrowser(TestGame game) => game.Do(g => g.Desktop.OpensPages = false);

@@ -5,6 +5,7 @@ internal sealed class TownShots : ShotList
     public override IEnumerable<Shot> Shots =>
     [
         In("town-new", null, game => game),
+        In("town-unsaved", null, CoreShots.Unsaved),
         In("town-new-foot", null, ScrollDown, Heroes.Leon),
         In("town-growing", Growing, game => game.Tap("barracks 0 bubble"), Heroes.Ellis),
         In("town-growing-foot", Growing, ScrollDown, Heroes.Ellis),

@@ -11,7 +11,7 @@ public class DataFolderTests
         string path = temp["not/there/yet"];
 
         using (DataFolder.Open(path, "Game"))
-            Assert.Contains("already running", Assert.Throws<PlatformException>(() => DataFolder.Open(path, "Game")).Message);
+            Assert.Contains("already running", Assert.Throws<FolderRefusal>(() => DataFolder.Open(path, "Game")).Message);
 
         DataFolder.Open(path, "Game").Dispose();
     }
@@ -22,7 +22,7 @@ public class DataFolderTests
         using var temp = new TempFolder();
         File.WriteAllText(temp["file"], "");
 
-        string message = Assert.Throws<PlatformException>(() => DataFolder.Open(temp["file"], "Game")).Message;
+        string message = Assert.Throws<FolderRefusal>(() => DataFolder.Open(temp["file"], "Game")).Message;
 
         Assert.Contains(temp["file"], message);
         Assert.Contains("--data-dir", message);

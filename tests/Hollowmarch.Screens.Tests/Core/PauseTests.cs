@@ -5,6 +5,8 @@ namespace Hollowmarch.Screens.Tests.Core;
 public class PauseTests
 {
     private const string SaveFailed = "The game could not be saved.";
+    private const string NotSaved = "Not saved";
+    private const string NotSavedJa = "未保存";
 
     [Theory]
     [InlineData("minimised")]
@@ -88,14 +90,54 @@ public class PauseTests
         game.Tap("Shop").AssertShows(cause);
     }
 
+    [Theory]
+    [InlineData("main")]
+    [InlineData("town")]
+    [InlineData("mini battle")]
+    public void While_saves_fail_every_play_scene_says_so_until_one_succeeds(string scene)
+    {
+        var game = TestGame.Started(MiniBattles.Trained(points: 100));
+        _ = scene switch
+        {
+            "town" => game.Tap("to town"),
+            "mini battle" => game.StartTraining().Wait(6.5),
+            _ => game,
+        };
+        game.Save.Fault = FileFault.ReadOnly;
+
+        // Told once in the dialog, and after that by the mark alone.
+        game.PauseFor(TimeSpan.Zero).Tap("OK").AssertShows(NotSaved);
+        game.PauseFor(TimeSpan.Zero).AssertHides(SaveFailed).AssertShows(NotSaved);
+
+        game.Save.Fault = null;
+        game.PauseFor(TimeSpan.Zero).AssertHides(NotSaved);
+    }
+
     [Fact]
-    public void Closing_the_window_waits_once_to_tell_of_a_failed_save()
+    public void Closing_after_a_failed_save_asks_first_and_No_keeps_the_game_until_it_has_saved()
+    {
+        var game = TestGame.Started(language: Language.Japanese);
+        game.Save.Fault = FileFault.ReadOnly;
+        game.Tap("Shop").Tap("OK");
+
+        Assert.False(game.Stage.TryClose());
+        game.Frame().AssertShows("このまま終了しますか？").Tap("いいえ");
+        Assert.False(game.Stage.IsClosed);
+
+        game.Save.Fault = null;
+        game.Tap("Home").AssertHides(NotSavedJa);
+        Assert.True(game.Stage.TryClose());
+    }
+
+    [Fact]
+    public void Closing_after_a_failed_save_closes_when_the_player_says_so()
     {
         var game = TestGame.Started();
         game.Save.IsFull = true;
 
         Assert.False(game.Stage.TryClose());
-        game.Frame().AssertShows(SaveFailed);
-        Assert.True(game.Stage.TryClose());
+        game.Frame().AssertShows(SaveFailed).AssertShows("Close anyway?").Tap("Yes");
+
+        Assert.True(game.Stage.IsClosed);
     }
 }

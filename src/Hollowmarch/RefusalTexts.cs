@@ -1,0 +1,18 @@
+using Hollowmarch.Platform.Storage;
+using Hollowmarch.Rules.Core;
+
+namespace Hollowmarch;
+
+/// <summary>What the box says when the data folder cannot be had.</summary>
+internal static class RefusalTexts
+{
+    public static readonly Text Title = new("ホロウマーチ", "Hollowmarch");
+
+    public static Text Of(FolderRefusal refusal) => refusal.IsInUse
+        ? new(
+            $"ホロウマーチはすでに起動しています\n{refusal.Folder}\n\n起動中のゲームを終了してください",
+            $"Hollowmarch is already running on\n{refusal.Folder}\n\nClose it first.")
+        : new(
+            $"データフォルダーを使用できません\n{refusal.Folder}\n\n--data-dir で書き込めるフォルダーを指定してください",
+            $"Cannot use the data folder\n{refusal.Folder}\n\nName a writable one with --data-dir.");
+}
