@@ -34,6 +34,7 @@ if [[ -z $results ]]; then
   results=$(mktemp -d)
   trap 'rm -rf "$results"' EXIT
 fi
+mkdir -p "$results"
 names=()
 for project in "${projects[@]}"; do
   name=$(basename "${project%.csproj}")

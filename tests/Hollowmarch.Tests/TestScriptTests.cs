@@ -44,7 +44,7 @@ public sealed class TestScriptTests : IDisposable
             """);
     }
 
-    [LinuxFact]
+    [LinuxFact("bash and test.sh")]
     public void A_run_shows_each_projects_failures_skips_and_totals_as_it_ends_and_then_the_totals_of_all()
     {
         var (code, output, errors) = Run();
@@ -64,7 +64,7 @@ public sealed class TestScriptTests : IDisposable
         Assert.Matches(@"\nTotal: 2 passed, 1 failed, 1 skipped, in 0 min \d+ s\n$", output);
     }
 
-    [LinuxFact]
+    [LinuxFact("bash and test.sh")]
     public void A_filter_that_leaves_a_project_without_tests_is_not_reported_for_it()
     {
         var (code, output, _) = Run("--filter", "FullyQualifiedName~BadTests.Passes");

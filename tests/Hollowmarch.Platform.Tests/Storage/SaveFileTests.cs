@@ -73,14 +73,11 @@ public sealed class SaveFileTests : IDisposable
         Errno.NotPermitted, Errno.NotSupported, Errno.OperationNotSupported, Errno.CrossDevice, Errno.TooManyLinks, Errno.NotImplemented,
     }.Distinct());
 
-    [Theory]
+    [UnixTheory("the C library's error numbers")]
     [MemberData(nameof(LinkRefusals))]
     [UnsupportedOSPlatform("windows")]
     public void A_disk_that_takes_no_hard_link_keeps_a_copy_of_the_save_before(int errno)
     {
-        if (OperatingSystem.IsWindows())
-            return;
-
         var linkless = new LinklessFileSystem(errno);
         var saves = new SaveFile(file.Path, linkless);
         saves.Write("one"u8);
@@ -91,16 +88,13 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(2, Directory.GetFiles(temp.Path).Length);
     }
 
-    [Theory]
+    [UnixTheory("the C library's error numbers")]
     [InlineData(Errno.Access, FileFault.NoPermission)]
     [InlineData(Errno.NoSpace, FileFault.NoSpace)]
     [InlineData(Errno.InputOutput, FileFault.Other)]
     [UnsupportedOSPlatform("windows")]
     public void Any_other_refusal_of_the_link_fails_the_write_and_leaves_both_saves(int errno, FileFault fault)
     {
-        if (OperatingSystem.IsWindows())
-            return;
-
         file.Write("one"u8);
         file.Write("two"u8);
 
@@ -126,12 +120,9 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("old"u8.ToArray(), file.Read());
     }
 
-    [Fact]
+    [LinuxFact("/dev/full")]
     public void A_full_disk_is_told_as_such()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
-
         // Every write to this device fails for want of room.
         File.CreateSymbolicLink(temp["save.json.tmp"], "/dev/full");
 
@@ -151,7 +142,7 @@ public sealed class SaveFileTests : IDisposable
         { Errno.InputOutput, FileFault.Other },
     };
 
-    [Theory]
+    [UnixTheory("the C library's error numbers")]
     [MemberData(nameof(Refusals))]
     public void Each_refusal_says_its_own_cause_in_the_system_s_words(int errno, FileFault fault)
     {
@@ -171,13 +162,10 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal((FileFault.Other, "Input/output error"), (failure.Fault, failure.Reason));
     }
 
-    [Fact]
+    [UnixFact("the C library's folders")]
     [UnsupportedOSPlatform("windows")]
     public void A_folder_that_cannot_be_flushed_is_no_failure_but_one_that_cannot_be_opened_is()
     {
-        if (OperatingSystem.IsWindows())
-            return;
-
         DirectoryEntries.Flush(temp.Path);
         Assert.Throws<IOException>(() => DirectoryEntries.Flush(temp["gone"]));
         Assert.Equal([true, true, false], new[] { Errno.Invalid, Errno.NotSupported, Errno.InputOutput }.Select(DirectoryEntries.CannotFlushFolders));
