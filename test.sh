@@ -35,6 +35,8 @@ if [[ -z $results ]]; then
   trap 'rm -rf "$results"' EXIT
 fi
 mkdir -p "$results"
+# The runner's words go to files, to be counted and perhaps shown, so never in colour, however this was started.
+unset DOTNET_SYSTEM_CONSOLE_ALLOW_ANSI_COLOR_REDIRECTION
 names=()
 for project in "${projects[@]}"; do
   name=$(basename "${project%.csproj}")
@@ -59,7 +61,7 @@ report() {
   fi
   # It failed with no failed test, as when the test host crashes: only the runner's words say why.
   echo "$name ended without its totals, with exit code $code:"
-  grep -vE '^  (Passed|Skipped) |^\[xUnit\.net ' "$results/$name.log" || true
+  grep -vE '^  (Passed|Skipped) |^\[xUnit\.net |^(Test run for|A total of|Results File:) ' "$results/$name.log" || true
   unfinished=$((unfinished + 1))
 }
 

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Hollowmarch.Tests;
 
-/// <summary>test.sh in a tree of its own, around two small test projects: one that passes and one with a failure.</summary>
+/// <summary>test.sh in a tree of its own, around three small test projects: one that passes, one with a failure and a skip, and one that crashes.</summary>
 public sealed class TestScriptTests : IDisposable
 {
     private const string Project = """
@@ -28,7 +28,7 @@ public sealed class TestScriptTests : IDisposable
         File.Copy(TestGame.Assets.PathOf("../tools/test-results.py"), tree["tools/test-results.py"]);
         Write("Directory.Build.props", "<Project />");
         Write("Directory.Packages.props", "<Project />");
-        Write("Tiny.slnx", """<Solution><Project Path="tests/Good.Tests/Good.Tests.csproj" /><Project Path="tests/Bad.Tests/Bad.Tests.csproj" /></Solution>""");
+        Write("Tiny.slnx", """<Solution><Project Path="tests/Good.Tests/Good.Tests.csproj" /><Project Path="tests/Bad.Tests/Bad.Tests.csproj" /><Project Path="tests/Crash.Tests/Crash.Tests.csproj" /></Solution>""");
         Write("tests/Good.Tests/Good.Tests.csproj", Project);
 
         // Long enough for a line of progress to come between the two projects' totals.
@@ -42,6 +42,8 @@ public sealed class TestScriptTests : IDisposable
                 [Xunit.Fact(Skip = "Waits for a day off.")] public void Rests() { }
             }
             """);
+        Write("tests/Crash.Tests/Crash.Tests.csproj", Project);
+        Write("tests/Crash.Tests/CrashTests.cs", "public class CrashTests { [Xunit.Fact] public void Ends() => System.Environment.Exit(3); }");
     }
 
     [LinuxFact("bash and test.sh")]
@@ -61,7 +63,8 @@ public sealed class TestScriptTests : IDisposable
         int progress = Regex.Match(output, @"\nTests run so far: \d+, in 0 min 1\d s; still going: Good\.Tests\n").Index;
         int good = Regex.Match(output, @"\nGood\.Tests: 1 passed, 0 failed, 0 skipped, in \d+ s\n").Index;
         Assert.True(bad > 0 && bad < progress && progress < good, output);
-        Assert.Matches(@"\nTotal: 2 passed, 1 failed, 1 skipped, in 0 min \d+ s\n$", output);
+        Assert.Matches(@"(?m)^Crash\.Tests ended without its totals, with exit code 1:\n(.+\n)*.*Test host process crashed", output);
+        Assert.Matches(@"\nTotal: 2 passed, 1 failed, 1 skipped, in 0 min \d+ s\n1 of 3 test projects ended without their totals: see above\.\n$", output);
     }
 
     [LinuxFact("bash and test.sh")]
