@@ -85,7 +85,8 @@ while ((${#running[@]})); do
   if ((${#running[@]})) && { $terminal || ((SECONDS - said >= 15)); }; then
     ran=$(cat "$results"/*.log | grep -cE '^  (Passed|Failed|Skipped) ' || true)
     elapsed=$((SECONDS - started))
-    line="Tests run so far: $ran, in $((elapsed / 60)) min $((elapsed % 60)) s; still going: ${running[*]}"
+    printf -v list '%s, ' "${running[@]}"
+    line="Tests run so far: $ran, in $((elapsed / 60)) min $((elapsed % 60)) s; still going: ${list%, }"
     if $terminal; then
       columns=$(tput cols 2>/dev/null || echo 80)
       printf '\r\033[K%s' "${line:0:columns-1}"

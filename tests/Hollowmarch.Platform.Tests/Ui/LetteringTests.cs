@@ -65,7 +65,7 @@ public sealed class LetteringTests : IDisposable
         Assert.Null(withSystemFonts.Runs("データ 佐 save.json".Replace("佐", "引", StringComparison.Ordinal)));
     }
 
-    [Fact]
+    [LinuxFact("the DejaVu and Droid Sans Fallback fonts, found through fontconfig")]
     public void A_letter_and_its_accent_go_to_one_font_and_a_letter_that_no_font_has_is_a_box()
     {
         var runs = withNone.Runs("e\u0301田\u00a0\u200b𠮷")!;
