@@ -45,7 +45,8 @@ for project in "${projects[@]}"; do
     began=$SECONDS code=0
     dotnet test "$project" --configuration Release --no-build --logger trx --results-directory "$results/$name" \
       --logger "console;verbosity=normal" "${options[@]}" >"$results/$name.log" 2>&1 || code=$?
-    echo "$code $((SECONDS - began))" >"$results/$name.end"
+    # Renamed into place, so that the loop below never reads it half written.
+    echo "$code $((SECONDS - began))" >"$results/$name.ending" && mv "$results/$name.ending" "$results/$name.end"
   ) &
 done
 
