@@ -3,7 +3,7 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libx11-6 libxext6 fontconfig)
-test_packages=(xvfb xdotool fonts-dejavu-core fonts-droid-fallback)
+test_packages=(xvfb xdotool python3 fonts-dejavu-core fonts-droid-fallback)
 # For running the Windows build in CI; the 64-bit loader alone, without the 32-bit half.
 wine_packages=(wine wine64)
 # For CI's kill test on a real exFAT disk, as a USB stick has.
@@ -18,6 +18,7 @@ has_package() {
     fontconfig) command -v fc-list ;;
     xvfb) command -v Xvfb ;;
     xdotool) command -v xdotool ;;
+    python3) command -v python3 ;;
     wine) command -v wine ;;
     wine64) command -v wine64 || [[ -x /usr/lib/wine/wine64 ]] ;;
     exfatprogs) command -v mkfs.exfat || [[ -x /usr/sbin/mkfs.exfat ]] ;;

@@ -18,6 +18,9 @@ internal sealed class SmallDisk : IDisposable
 
     public long Size => new DriveInfo(Path).TotalSize;
 
+    /// <summary>Makes the disk read-only, or writable again, while what is open on it stays open.</summary>
+    public void Remount(bool readOnly) => Shell.Run("mount", "-o", readOnly ? "remount,ro" : "remount,rw", Path);
+
     public void Dispose()
     {
         Shell.Run("umount", "--lazy", Path);

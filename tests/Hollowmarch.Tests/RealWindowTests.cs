@@ -11,7 +11,7 @@ public sealed class RealWindowTests : IDisposable
     // The same screens without a window, played alongside to learn where each control is.
     private readonly TestGame twin = new();
 
-    [LinuxFact]
+    [LinuxFact("Xvfb and xdotool")]
     public void A_quest_started_with_the_mouse_survives_a_sigterm()
     {
         using var desktop = new Desktop();
@@ -56,7 +56,7 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
-    [LinuxFact]
+    [LinuxFact("Xvfb and xdotool")]
     public void A_resize_keeps_the_rasters_of_the_size_that_held_and_of_no_size_that_it_passed_through()
     {
         using var desktop = new Desktop();
@@ -77,7 +77,7 @@ public sealed class RealWindowTests : IDisposable
         Assert.InRange(Settled(rasters), title + 1, 2 * title);
     }
 
-    [LinuxFact]
+    [LinuxFact("Xvfb and xdotool")]
     public void What_keeps_the_game_from_starting_is_told_in_one_line()
     {
         using (var game = new Child(Desktop.RunScript, ["--fullscreen"]))
@@ -91,7 +91,7 @@ public sealed class RealWindowTests : IDisposable
             AssertOneLine(game, "already running");
     }
 
-    [LinuxFact]
+    [LinuxFact("Xvfb and xdotool")]
     public void A_refusal_that_standard_error_cannot_take_still_ends_with_status_1()
     {
         // Built first, since the build would say so on the same standard error.

@@ -43,7 +43,7 @@ public sealed class RunScriptTests : IDisposable
         Write("assets/a.txt", "1");
     }
 
-    [LinuxFact]
+    [LinuxFact("bash and run.sh")]
     public void The_game_is_built_again_when_and_only_when_a_file_that_goes_into_it_changed()
     {
         Assert.Equal(("PartA a.txt=1", 1), Run());
@@ -62,7 +62,7 @@ public sealed class RunScriptTests : IDisposable
         Assert.Equal(("PartA a.txt=2", 5), Run());
     }
 
-    [LinuxFact]
+    [LinuxFact("bash and run.sh")]
     public void A_failed_build_is_shown_and_starts_nothing()
     {
         Assert.Equal(("PartA a.txt=1", 1), Run());

@@ -7,19 +7,17 @@ namespace Hollowmarch.Tests;
 /// The game's data on a disk of its own: a small one that also holds the cache, as a stick or a disk that is nearly full,
 /// or one made read-only while the game plays.
 /// </summary>
-public sealed class SmallDiskTests : IDisposable
+public sealed class SmallDiskTests
 {
     private readonly TestGame twin = new(TestGame.SaveOf(LateGame.SetUp));
-    private readonly TempFolder stick = new();
-    private bool mounted;
 
-    [RootFact]
+    [MountingFact]
     public void A_save_on_a_small_disk_that_also_holds_the_cache_succeeds()
     {
-        Mount();
+        using var stick = new SmallDisk(megabytes: 8);
         Directory.CreateDirectory(stick["data"]);
         File.WriteAllBytes(stick["data/save.json"], twin.Save.Contents!);
-        double before = SavedTime();
+        double before = SavedTime(stick);
 
         using var desktop = new Desktop();
         using var game = desktop.Open("env", $"XDG_CACHE_HOME={stick["cache"]}", Desktop.RunScript, "--data-dir", stick["data"]);
@@ -35,13 +33,13 @@ public sealed class SmallDiskTests : IDisposable
         game.Terminate();
         var (exit, _, errors) = game.Finish();
         Assert.True(exit == 0, errors);
-        Assert.True(SavedTime() > before, "The game was not saved.");
+        Assert.True(SavedTime(stick) > before, "The game was not saved.");
     }
 
-    [RootFact]
+    [MountingFact]
     public void A_disk_made_read_only_while_playing_is_shown_until_a_save_succeeds_and_a_close_asks_first()
     {
-        Mount();
+        using var stick = new SmallDisk(megabytes: 8);
         Directory.CreateDirectory(stick["data"]);
         File.WriteAllBytes(stick["data/save.json"], twin.Save.Contents!);
 
@@ -52,9 +50,9 @@ public sealed class SmallDiskTests : IDisposable
         using var game = desktop.Open(
             "sh", "-c", "exec \"$0\" \"$@\" 2>/dev/full", Desktop.RunScript, "--data-dir", stick["data"]);
         Click(desktop, "Start");
-        double saved = SavedTime();
+        double saved = SavedTime(stick);
 
-        Remount("ro");
+        stick.Remount(readOnly: true);
         twin.Save.Fault = FileFault.ReadOnly;
         Click(desktop, "Map", "OK");
 
@@ -64,39 +62,19 @@ public sealed class SmallDiskTests : IDisposable
         Click(desktop, "No");
         Assert.False(game.HasExited);
 
-        Remount("rw");
+        stick.Remount(readOnly: false);
         twin.Save.Fault = null;
         Click(desktop, "Home");
-        Desktop.Until(() => SavedTime() > saved);
-        saved = SavedTime();
+        Desktop.Until(() => SavedTime(stick) > saved);
+        saved = SavedTime(stick);
 
         // A failed last save ends with status 1, even though standard error cannot be written.
-        Remount("ro");
+        stick.Remount(readOnly: true);
         twin.Save.Fault = FileFault.ReadOnly;
         Click(desktop, "Map", "OK");
         game.Terminate();
         Assert.Equal(1, game.Finish().Code);
-        Assert.Equal(saved, SavedTime());
-    }
-
-    public void Dispose()
-    {
-        if (mounted)
-            Run("umount", "--lazy", stick.Path);
-        stick.Dispose();
-    }
-
-    private void Mount()
-    {
-        var (code, said) = Run("mount", "-t", "tmpfs", "-o", "size=8m", "tmpfs", stick.Path);
-        Assert.True(code == 0, said);
-        mounted = true;
-    }
-
-    private void Remount(string mode)
-    {
-        var (code, said) = Run("mount", "-o", $"remount,{mode}", stick.Path);
-        Assert.True(code == 0, said);
+        Assert.Equal(saved, SavedTime(stick));
     }
 
     private void Click(Desktop desktop, params string[] controls)
@@ -109,26 +87,9 @@ public sealed class SmallDiskTests : IDisposable
         }
     }
 
-    private double SavedTime()
+    private static double SavedTime(SmallDisk stick)
     {
         using var save = JsonDocument.Parse(File.ReadAllBytes(stick["data/save.json"]));
         return save.RootElement.GetProperty("SystemTimer2").GetDouble();
-    }
-
-    private static (int Code, string Output) Run(string program, params string[] arguments)
-    {
-        using var tool = new Child(program, arguments);
-        var (code, output, errors) = tool.Finish();
-        return (code, output + errors);
-    }
-}
-
-/// <summary>A test that mounts a file system, which needs root on Linux.</summary>
-internal sealed class RootFactAttribute : FactAttribute
-{
-    public RootFactAttribute()
-    {
-        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
-            Skip = "Mounts a file system, which needs root on Linux.";
     }
 }

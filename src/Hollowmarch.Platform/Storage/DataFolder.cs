@@ -6,7 +6,6 @@ public sealed class DataFolder : IDisposable
     private const string LockName = "lock";
     private const int LinuxWouldBlock = 11;
     private const int MacWouldBlock = 35;
-    private const int WindowsSharingViolation = unchecked((int)0x80070020);
 
     private readonly FileStream held;
 
@@ -26,7 +25,7 @@ public sealed class DataFolder : IDisposable
         {
             return new DataFolder(path);
         }
-        catch (IOException e) when (e.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation)
+        catch (IOException e) when (e.HResult is LinuxWouldBlock or MacWouldBlock or (FileErrors.Win32Facility | FileErrors.WindowsSharingViolation))
         {
             throw new FolderRefusal($"{appName} is already running on {path}. Close it first.", path, isInUse: true, e);
         }

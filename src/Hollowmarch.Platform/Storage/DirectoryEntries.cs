@@ -37,7 +37,7 @@ internal static partial class DirectoryEntries
         OperatingSystem.IsMacOS() && Control(descriptor, MacFullSync) == 0 ? 0 : Sync(descriptor);
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Open(string path, int flags);
+    internal static partial int Open(string path, int flags);
 
     [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static partial int Sync(int descriptor);

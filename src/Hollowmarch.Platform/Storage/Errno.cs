@@ -31,10 +31,13 @@ internal static class Errno
     /// <summary>Only macOS has a second number for an unsupported operation; on Linux it is the same one.</summary>
     public static int OperationNotSupported => OperatingSystem.IsMacOS() ? 102 : 95;
 
-    /// <summary>The last call's error as the runtime would raise it: the system's words, and the number as HResult.</summary>
+    /// <summary>
+    /// The last call's error as the runtime would raise it: the system's words, and as HResult the number, or on Windows
+    /// the code in the Win32 facility.
+    /// </summary>
     public static IOException Last(string path)
     {
         int code = Marshal.GetLastPInvokeError();
-        return new IOException($"{Marshal.GetPInvokeErrorMessage(code)} : '{path}'", code);
+        return new IOException($"{Marshal.GetPInvokeErrorMessage(code)} : '{path}'", OperatingSystem.IsWindows() ? FileErrors.Win32Facility | code : code);
     }
 }

@@ -3,10 +3,10 @@ namespace Hollowmarch.Platform.Storage;
 /// <summary>The exceptions by which the runtime says that the file system refused something, and what they mean.</summary>
 internal static class FileErrors
 {
-    private const int Win32Facility = unchecked((int)0x80070000);
+    internal const int Win32Facility = unchecked((int)0x80070000);
     private const int WindowsAccessDenied = 5;
     private const int WindowsWriteProtected = 19;
-    private const int WindowsSharingViolation = 32;
+    internal const int WindowsSharingViolation = 32;
     private const int WindowsLockViolation = 33;
     private const int WindowsHandleDiskFull = 39;
     private const int WindowsDiskFull = 112;

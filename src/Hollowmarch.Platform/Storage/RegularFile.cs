@@ -8,7 +8,7 @@ namespace Hollowmarch.Platform.Storage;
 /// blocks until a writer comes, and follows symbolic links; so on Unix this asks the C library, without blocking and, unless
 /// asked to, without following a link, and refuses what cannot be read at an offset.
 /// </summary>
-internal static partial class RegularFile
+internal static class RegularFile
 {
     private const int CloseOnExec = 0x80000, MacCloseOnExec = 0x1000000;
     private const int NonBlocking = 0x800, MacNonBlocking = 0x4;
@@ -22,13 +22,13 @@ internal static partial class RegularFile
         if (OperatingSystem.IsWindows())
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
 
-        int descriptor = Open(path, followLinks ? Flags & ~NoFollowFlag : Flags);
+        int descriptor = DirectoryEntries.Open(path, followLinks ? Flags & ~NoFollowFlag : Flags);
         if (descriptor < 0)
         {
             int code = Marshal.GetLastPInvokeError();
             if (code == Errno.NoEntry)
                 throw new FileNotFoundException(Marshal.GetPInvokeErrorMessage(code), path);
-            throw new IOException($"{Marshal.GetPInvokeErrorMessage(code)} : '{path}'", code);
+            throw Errno.Last(path);
         }
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
@@ -55,7 +55,4 @@ internal static partial class RegularFile
         : RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 ? ArmNoFollow : NoFollow;
 
     private static int Flags => (OperatingSystem.IsMacOS() ? MacCloseOnExec | MacNonBlocking : CloseOnExec | NonBlocking) | NoFollowFlag;
-
-    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Open(string path, int flags);
 }

@@ -10,7 +10,6 @@ internal sealed partial class WindowsFileSystem : FileSystem
 {
     private const uint ReplaceExisting = 0x1;
     private const uint WriteThroughMove = 0x8;
-    private const int Win32Facility = unchecked((int)0x80070000);
 
     public override void WriteThrough(string path, ReadOnlySpan<byte> contents)
     {
@@ -19,7 +18,7 @@ internal sealed partial class WindowsFileSystem : FileSystem
 
         // Writing through passes the system's cache; this also empties the drive's.
         if (!FlushFileBuffers(file))
-            throw LastError(path);
+            throw Errno.Last(path);
     }
 
     public override void Duplicate(string existing, string copy) => Copy(existing, copy);
@@ -28,18 +27,12 @@ internal sealed partial class WindowsFileSystem : FileSystem
     {
         // Returns only once the move is on the disk.
         if (!MoveFileEx(from, to, ReplaceExisting | WriteThroughMove))
-            throw LastError(to);
+            throw Errno.Last(to);
     }
 
     // Each move was written through.
     public override void FlushFolder(string folder)
     {
-    }
-
-    private static IOException LastError(string path)
-    {
-        int code = Marshal.GetLastPInvokeError();
-        return new IOException($"{Marshal.GetPInvokeErrorMessage(code)} : '{path}'", Win32Facility | code);
     }
 
     [LibraryImport("kernel32.dll", EntryPoint = "FlushFileBuffers", SetLastError = true)]

@@ -17,7 +17,7 @@ public sealed class SdlAudioTests : IDisposable
 
     public void Dispose() => temp.Dispose();
 
-    [Fact]
+    [UnixFact("reading SDL's disk audio file while it is written, which Windows locks")]
     public void Channels_sound_together_and_fall_silent_when_paused_stopped_or_given_no_clip()
     {
         using var audio = Open("disk");
@@ -34,7 +34,7 @@ public sealed class SdlAudioTests : IDisposable
         WaitUntilHeard(loudness => loudness == 0);
     }
 
-    [Fact]
+    [UnixFact("reading SDL's disk audio file while it is written, which Windows locks")]
     public void Four_loud_channels_together_come_out_loud_and_under_full_scale()
     {
         using var audio = Open("disk");

@@ -73,14 +73,11 @@ public sealed class SaveFileTests : IDisposable
         Errno.NotPermitted, Errno.NotSupported, Errno.OperationNotSupported, Errno.CrossDevice, Errno.TooManyLinks, Errno.NotImplemented,
     }.Distinct());
 
-    [Theory]
+    [UnixTheory("the C library's error numbers")]
     [MemberData(nameof(LinkRefusals))]
     [UnsupportedOSPlatform("windows")]
     public void A_disk_that_takes_no_hard_link_keeps_a_copy_of_the_save_before(int errno)
     {
-        if (OperatingSystem.IsWindows())
-            return;
-
         var linkless = new LinklessFileSystem(errno);
         var saves = new SaveFile(file.Path, linkless);
         saves.Write("one"u8);
@@ -91,16 +88,13 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(2, Directory.GetFiles(temp.Path).Length);
     }
 
-    [Theory]
+    [UnixTheory("the C library's error numbers")]
     [InlineData(Errno.Access, FileFault.HeldOrNoPermission)]
     [InlineData(Errno.NoSpace, FileFault.NoSpace)]
     [InlineData(Errno.InputOutput, FileFault.Other)]
     [UnsupportedOSPlatform("windows")]
     public void Any_other_refusal_of_the_link_fails_the_write_and_leaves_both_saves(int errno, FileFault fault)
     {
-        if (OperatingSystem.IsWindows())
-            return;
-
         file.Write("one"u8);
         file.Write("two"u8);
 
@@ -110,7 +104,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(("two", "one"), (Text(file.Read()), Text(file.ReadPrevious())));
     }
 
-    [Theory]
+    [UnixTheory("the Unix file system, which the short writer is made from")]
     [InlineData("save.json.tmp", true, "save.json")]
     [InlineData("save.json.tmp", false, "save.json")]
     [InlineData("save.previous.json.tmp", true, "save.previous.json")]
@@ -118,9 +112,6 @@ public sealed class SaveFileTests : IDisposable
     [UnsupportedOSPlatform("windows")]
     public void A_write_that_reaches_the_disk_only_in_part_is_told_as_a_full_disk_and_renames_nothing(string cutShort, bool first, string named)
     {
-        if (OperatingSystem.IsWindows())
-            return;
-
         string[] before = first ? [] : ["the first save, whole", "the second save, whole"];
         foreach (string contents in before)
             file.Write(Encoding.UTF8.GetBytes(contents));
@@ -170,12 +161,9 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("old"u8.ToArray(), file.Read());
     }
 
-    [Fact]
+    [LinuxFact("/dev/full")]
     public void A_full_disk_is_told_as_such()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
-
         // Every write to this device fails for want of room.
         File.CreateSymbolicLink(temp["save.json.tmp"], "/dev/full");
 
@@ -195,7 +183,7 @@ public sealed class SaveFileTests : IDisposable
         { Errno.InputOutput, FileFault.Other },
     };
 
-    [Theory]
+    [UnixTheory("the C library's error numbers")]
     [MemberData(nameof(Refusals))]
     public void Each_refusal_says_its_own_cause_in_the_system_s_words(int errno, FileFault fault)
     {
@@ -215,13 +203,10 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal((FileFault.Other, "Input/output error", temp.Path), (failure.Fault, failure.Reason, failure.Subject));
     }
 
-    [Fact]
+    [UnixFact("the C library's folders")]
     [UnsupportedOSPlatform("windows")]
     public void A_folder_that_cannot_be_flushed_is_no_failure_but_one_that_cannot_be_opened_is()
     {
-        if (OperatingSystem.IsWindows())
-            return;
-
         DirectoryEntries.Flush(temp.Path);
         Assert.Throws<IOException>(() => DirectoryEntries.Flush(temp["gone"]));
         Assert.Equal([true, true, false], new[] { Errno.Invalid, Errno.NotSupported, Errno.InputOutput }.Select(DirectoryEntries.CannotFlushFolders));

@@ -28,7 +28,7 @@ public sealed class DamagedSpriteTests : IDisposable
 
     private static string Square => "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 10 10\"><rect width=\"10\" height=\"10\" fill=\"red\"/></svg>";
 
-    [Theory]
+    [UnixTheory("mkfifo")]
     [MemberData(nameof(Damages))]
     public void A_damaged_sprite_drawn_in_the_frame_is_missing_and_told_once(string damage, bool withFiles)
     {
@@ -46,7 +46,7 @@ public sealed class DamagedSpriteTests : IDisposable
         Assert.NotNull(sprites.Get("Image/good", Size, SKColors.White));
     }
 
-    [Theory]
+    [UnixTheory("mkfifo")]
     [MemberData(nameof(Damages))]
     public void A_damaged_sprite_made_ahead_or_read_ahead_is_missing_and_told_once(string damage, bool withFiles)
     {
@@ -65,7 +65,7 @@ public sealed class DamagedSpriteTests : IDisposable
         Assert.NotNull(sprites.Get("Image/good", Size, SKColors.White));
     }
 
-    [Theory]
+    [UnixTheory("mkfifo")]
     [InlineData("empty", "Root element is missing.")]
     [InlineData("cut short", "Unexpected end of file while parsing Name has occurred. Line 1, position 5.")]
     [InlineData("not XML", "Invalid character in the given encoding. Line 1, position 1.")]
@@ -91,7 +91,7 @@ public sealed class DamagedSpriteTests : IDisposable
         Assert.StartsWith(words, told[LeftOut.Length..]);
     }
 
-    [Fact]
+    [UnixFact("mkfifo")]
     public void A_sprite_that_is_a_link_to_its_file_is_drawn_and_one_to_a_FIFO_is_missing()
     {
         File.CreateSymbolicLink(folder["assets/Image/linked.svg"], folder["assets/Image/good.svg"]);

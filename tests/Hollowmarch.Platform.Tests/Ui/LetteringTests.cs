@@ -55,7 +55,7 @@ public sealed class LetteringTests : IDisposable
         Assert.True(blank.Length == 0, $"Blank in {line.Size.Width} pixels: {string.Join(", ", blank)}");
     }
 
-    [Fact]
+    [LinuxFact("the DejaVu and Droid Sans Fallback fonts, found through fontconfig")]
     public void A_letter_is_set_in_a_system_font_that_has_it_and_the_game_keeps_its_own_font_for_the_rest()
     {
         var runs = withSystemFonts.Runs("データ José Ольга 田中")!;
@@ -65,7 +65,7 @@ public sealed class LetteringTests : IDisposable
         Assert.Null(withSystemFonts.Runs("データ 佐 save.json".Replace("佐", "引", StringComparison.Ordinal)));
     }
 
-    [Fact]
+    [LinuxFact("the DejaVu and Droid Sans Fallback fonts, found through fontconfig")]
     public void A_letter_and_its_accent_go_to_one_font_and_a_letter_that_no_font_has_is_a_box()
     {
         var runs = withNone.Runs("e\u0301田\u00a0\u200b𠮷")!;

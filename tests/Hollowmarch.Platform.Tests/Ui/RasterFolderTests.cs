@@ -18,7 +18,7 @@ public sealed class RasterFolderTests : IDisposable
 
     private string Named => folder[Convert.ToHexStringLower(Digest, 0, 20) + ".raster"];
 
-    [Theory]
+    [UnixTheory("mkfifo and Unix sockets")]
     [MemberData(nameof(InTheWay))]
     public void What_holds_a_rasters_name_is_read_without_a_wait_and_the_raster_is_kept_all_the_same(string what)
     {
@@ -40,7 +40,7 @@ public sealed class RasterFolderTests : IDisposable
         Assert.True(Within(() => Assert.NotNull(later.Read(Digest, Side))));
     }
 
-    [Fact]
+    [LinuxFact("/proc")]
     public void A_file_that_claims_to_be_huge_is_refused_before_anything_is_sized_from_it()
     {
         using (var files = new RasterFiles(folder.Path, time))

@@ -37,7 +37,7 @@ public class TiledSpriteTests
         Assert.All(made, file => Assert.InRange(file.Length, 1, LargestPiece));
     }
 
-    [Fact]
+    [UnixFact("ln")]
     public void A_later_run_reads_the_pieces_back_from_their_files()
     {
         using var folder = new TempFolder();
