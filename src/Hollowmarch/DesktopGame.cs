@@ -22,11 +22,11 @@ internal static class DesktopGame
         var time = TimeProvider.System;
         var assets = AssetFolder.Find();
         using var folder = DataFolder.Open(dataDir, Name);
-        var sprites = new Sprites(assets, RasterFiles.InCacheFolder(Name, time));
+        using var rasters = RasterPipeline.InCacheFolder(assets, Name, time);
+        var sprites = rasters.Sprites;
 
         // The first sprite is slow to load, and so are the large ones: they are read while the window opens and the title shows.
         sprites.ReadAhead([Icon, .. Game.SlowSprites]);
-        using var fonts = Fonts.Load(assets);
         using var window = new GameWindow(Name, Canvas.Size);
         using var audio = new SdlAudio(assets);
         var settings = Settings.Load(folder.Path, assets, Console.Error);
@@ -38,8 +38,7 @@ internal static class DesktopGame
         {
             Time = time,
             Random = new Random(),
-            Sprites = sprites,
-            Fonts = fonts,
+            Rasters = rasters,
             SaveFile = saveFile,
             Audio = audio,
             Notifications = notifications,

@@ -25,8 +25,7 @@ public sealed class TestGame
         {
             Time = Time,
             Random = random ?? new Random(1),
-            Sprites = new Sprites(Assets, rasterFiles),
-            Fonts = Fonts.Load(Assets),
+            Rasters = new RasterPipeline(Assets, rasterFiles),
             SaveFile = Save,
             Audio = Desktop,
             Notifications = Desktop,
@@ -47,6 +46,9 @@ public sealed class TestGame
 
     /// <summary>The run of the program that is open now.</summary>
     public Game Game { get; private set; }
+
+    /// <summary>The sprites and fonts of every run of the program that this game opens.</summary>
+    public RasterPipeline Rasters => services.Rasters;
 
     public GameState State => Game.State;
 

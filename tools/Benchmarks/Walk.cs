@@ -78,7 +78,7 @@ internal sealed record Walk(string Name, Action<GameState> SetUp, string[] Taps,
 
         // What this run made is kept for the next one, as a run that the player closes keeps it.
         files.Flush();
-        game.Stage.Sprites.Dispose();
+        game.Rasters.Dispose();
         return (taps, slowest);
     }
 

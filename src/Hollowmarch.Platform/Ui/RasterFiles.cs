@@ -61,6 +61,7 @@ public sealed class RasterFiles : IDisposable
     private readonly long budget;
     private readonly TimeProvider time;
     private readonly WorkQueue work;
+    private readonly bool ownsWork;
     private readonly ConcurrentDictionary<string, bool> kept = [];
     private readonly LinkedList<Pending> pending = [];
     private readonly ITimer timer;
@@ -73,11 +74,17 @@ public sealed class RasterFiles : IDisposable
 
     /// <param name="budget">The bytes that the files may take; past it, those used longest ago are removed.</param>
     public RasterFiles(string folder, TimeProvider time, long budget = DefaultBudget)
+        : this(folder, time, null, budget)
     {
-        (this.folder, this.time, this.budget) = (folder, time, budget);
-        work = new WorkQueue(Waiting, Failed);
+    }
+
+    /// <param name="work">The queue that its owner shares with the rest of the raster work and closes before this; by default one of its own.</param>
+    internal RasterFiles(string folder, TimeProvider time, WorkQueue? work, long budget = DefaultBudget)
+    {
+        (this.folder, this.time, this.budget, ownsWork) = (folder, time, budget, work is null);
+        this.work = work ?? new WorkQueue(Waiting);
         timer = time.CreateTimer(_ => WriteWhatHeld(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
-        work.TryAdd(() => Tidy(limit: null));
+        this.work.TryAdd(() => Tidy(limit: null), Failed);
     }
 
     public string Folder => folder;
@@ -86,7 +93,7 @@ public sealed class RasterFiles : IDisposable
     /// The rasters in this user's cache folder, or none if it cannot be made: <c>$XDG_CACHE_HOME</c> or <c>~/.cache</c>
     /// on Linux, <c>~/Library/Caches</c> on macOS and <c>%LOCALAPPDATA%</c> on Windows.
     /// </summary>
-    public static RasterFiles? InCacheFolder(string appName, TimeProvider time)
+    internal static RasterFiles? InCacheFolder(string appName, TimeProvider time, WorkQueue work)
     {
         try
         {
@@ -96,7 +103,7 @@ public sealed class RasterFiles : IDisposable
             string path = OperatingSystem.IsWindows()
                 ? Path.Combine(caches, appName, "Cache", "Rasters")
                 : Path.Combine(caches, appName, "rasters");
-            return new RasterFiles(Directory.CreateDirectory(path).FullName, time);
+            return new RasterFiles(Directory.CreateDirectory(path).FullName, time, work);
         }
         catch (Exception e) when (FileErrors.Covers(e))
         {
@@ -204,7 +211,8 @@ public sealed class RasterFiles : IDisposable
         closed = true;
         timer.Dispose();
         Resized();
-        work.Dispose();
+        if (ownsWork)
+            work.Dispose();
         Volatile.Write(ref waitingBytes, 0);
     }
 
@@ -265,7 +273,7 @@ public sealed class RasterFiles : IDisposable
 
             bool opaque = RasterHeader.IsOpaque(header);
             kept[PathOf(digest)] = true;
-            work.TryAdd(() => Touch(path));
+            work.TryAdd(() => Touch(path), Failed);
             return new Raster(bitmap, opaque);
         }
         catch (Exception e) when (FileErrors.Covers(e))
@@ -529,7 +537,7 @@ public sealed class RasterFiles : IDisposable
             }
         }
 
-        if (!work.TryAdd(Job))
+        if (!work.TryAdd(Job, Failed))
         {
             Interlocked.Add(ref waitingBytes, -write.Bytes);
             Forsake(write);

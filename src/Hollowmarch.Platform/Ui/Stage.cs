@@ -33,11 +33,10 @@ public sealed class Stage
     private long lastForesight;
     private int partsForeseen;
 
-    public Stage(SKSize size, Sprites sprites, Fonts fonts, TimeProvider time)
+    public Stage(SKSize size, RasterPipeline rasters, TimeProvider time)
     {
-        (Size, Sprites, Fonts, this.time) = (size, sprites, fonts, time);
+        (Size, Sprites, Fonts, stamps, this.time) = (size, rasters.Sprites, rasters.Fonts, rasters.Stamps, time);
         top = new Top(this);
-        stamps = new Stamps(fonts);
         Pointer = new Pointer(this);
         TakeElapsed();
     }
