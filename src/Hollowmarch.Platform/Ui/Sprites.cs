@@ -205,7 +205,7 @@ public sealed class Sprites
 
     private static string PieceOf(Key key) => key.Piece.IsEmpty ? "" : $"\n{key.Piece}";
 
-    private SKPicture? Picture(string path) =>
+    internal SKPicture? Picture(string path) =>
         pictures.GetOrAdd(path, static (path, self) => new(() => self.Load(path)), this).Value;
 
     private SKPicture? Load(string path)
