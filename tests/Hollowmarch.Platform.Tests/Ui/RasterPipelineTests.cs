@@ -1,5 +1,6 @@
 using Hollowmarch.Platform.Storage;
 using Hollowmarch.Platform.Ui;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Hollowmarch.Platform.Tests.Ui;
 
@@ -59,6 +60,30 @@ public sealed class RasterPipelineTests : IDisposable
 
         Assert.Equal(IntPtr.Zero, picture.Handle);
         Assert.False(rasters.Work.TryAdd(() => { }, _ => { }));
+    }
+
+    [Fact]
+    public void A_sprite_whose_file_a_resize_dropped_is_made_ahead_again_when_its_size_comes_back()
+    {
+        var time = new FakeTimeProvider();
+        string kept = Directory.CreateDirectory(folder["rasters"]).FullName;
+        var files = new RasterFiles(kept, time);
+        using var rasters = new RasterPipeline(Assets(), files);
+        var sprites = rasters.Sprites;
+
+        // Larger than the scene keeps in memory, so it is made ahead into a file, once the size has held.
+        var large = new SKSizeI(3000, 3000);
+        var (opened, dragged, passed) = (new SKSizeI(400, 400), new SKSizeI(500, 500), new SKSizeI(450, 450));
+        sprites.DrawnAt(opened);
+        sprites.DrawnAt(dragged);
+        sprites.Foresee(Dot, large, SKColors.White, mirrored: false);
+        sprites.DrawnAt(passed);
+        sprites.DrawnAt(dragged);
+        sprites.Foresee(Dot, large, SKColors.White, mirrored: false);
+        time.Advance(RasterFiles.Held);
+        files.Flush();
+
+        Assert.Single(Directory.GetFiles(kept));
     }
 
     private AssetFolder Assets()
