@@ -88,20 +88,23 @@ public sealed class Painter
 
         var whole = PlaceOf(UnzoomedSize(rect), rect.MidX, rect.MidY);
         var shown = Clipped(whole);
-        if (shown.IsEmpty)
-            return;
-        for (int top = (shown.Top - whole.Top) / TileSide * TileSide; whole.Top + top < shown.Bottom; top += TileSide)
+        if (list is null)
         {
-            for (int left = (shown.Left - whole.Left) / TileSide * TileSide; whole.Left + left < shown.Right; left += TileSide)
+            // Then a ring beyond the view, while it fits in memory, so that a scroll finds the next rows made.
+            foreach (var piece in PiecesOver(whole, shown))
+                sprites.Foresee(path, whole.Size, tint, mirrored, piece);
+            int ring = sprites.PiecesAround * TileSide;
+            foreach (var piece in PiecesOver(whole, SKRectI.Intersect(whole, SKRectI.Inflate(view.Clip, ring, ring))))
+                sprites.Foresee(path, whole.Size, tint, mirrored, piece, inView: false);
+            return;
+        }
+
+        foreach (var piece in PiecesOver(whole, shown))
+        {
+            if (sprites.Get(path, whole.Size, tint, mirrored, piece) is { } image)
             {
-                var piece = new SKRectI(left, top, Math.Min(left + TileSide, whole.Width), Math.Min(top + TileSide, whole.Height));
-                if (list is null)
-                    sprites.Foresee(path, whole.Size, tint, mirrored, piece);
-                else if (sprites.Get(path, whole.Size, tint, mirrored, piece) is { } image)
-                {
-                    var place = SKRectI.Create(whole.Left + piece.Left, whole.Top + piece.Top, piece.Width, piece.Height);
-                    Stamp(image, place, place);
-                }
+                var place = SKRectI.Create(whole.Left + piece.Left, whole.Top + piece.Top, piece.Width, piece.Height);
+                Stamp(image, place, place);
             }
         }
     }
@@ -133,6 +136,18 @@ public sealed class Painter
     internal Scope Clip(SKRect rect) => Enter(view with { Clip = Clipped(ToPixels(rect)) });
 
     private static int Round(float value) => (int)MathF.Floor(value + 0.5f);
+
+    /// <summary>The pieces of the picture placed at <paramref name="whole"/> that cover that area of it, measured from its top left.</summary>
+    private static IEnumerable<SKRectI> PiecesOver(SKRectI whole, SKRectI area)
+    {
+        if (area.IsEmpty)
+            yield break;
+        for (int top = (area.Top - whole.Top) / TileSide * TileSide; whole.Top + top < area.Bottom; top += TileSide)
+        {
+            for (int left = (area.Left - whole.Left) / TileSide * TileSide; whole.Left + left < area.Right; left += TileSide)
+                yield return new SKRectI(left, top, Math.Min(left + TileSide, whole.Width), Math.Min(top + TileSide, whole.Height));
+        }
+    }
 
     private Scope Enter(View inner)
     {

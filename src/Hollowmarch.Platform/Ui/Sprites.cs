@@ -47,6 +47,9 @@ public sealed class Sprites
         pieces = new(work, 0, PieceBytes);
     }
 
+    /// <summary>How many rings of pieces beyond the view foresight makes of a picture that is drawn in pieces.</summary>
+    internal int PiecesAround { get; set; } = 1;
+
     /// <summary>The paths that were asked for and have no file. They draw nothing.</summary>
     public IEnumerable<string> Missing =>
         pictures.Where(entry => entry.Value.Value is null).Select(entry => entry.Key)
@@ -93,13 +96,14 @@ public sealed class Sprites
     /// scene's budget is made into a file, to be read when it is shown; without files, it has at least its SVG read
     /// ahead, which is most of the wait for a small sprite.
     /// </summary>
-    internal void Foresee(string path, SKSizeI size, SKColor tint, bool mirrored, SKRectI piece = default)
+    /// <param name="inView">False for a piece beyond the view, which is made only while it fits in memory.</param>
+    internal void Foresee(string path, SKSizeI size, SKColor tint, bool mirrored, SKRectI piece = default, bool inView = true)
     {
         var key = new Key(path, size, tint, mirrored, piece);
         if (size is not { Width: > 0, Height: > 0 } || !Has(path))
             return;
         long bytes = (long)key.Drawn.Width * key.Drawn.Height * sizeof(uint);
-        if (CacheOf(piece).Foresee(key, bytes, () => Make(key)))
+        if (CacheOf(piece).Foresee(key, bytes, () => Make(key)) || !inView)
             return;
         if (files is not null)
         {

@@ -93,6 +93,34 @@ public class TiledSpriteTests
         Assert.False(ReferenceEquals(piece, Piece()), "The piece outlived its scene.");
     }
 
+    [Theory]
+    [InlineData(256, 0)]
+    [InlineData(0, 256)]
+    [InlineData(-200, -200)]
+    public void Foresight_makes_the_pieces_beyond_the_view_so_that_a_scroll_by_one_draws_none_in_the_frame(float right, float down)
+    {
+        using var folder = new TempFolder();
+        string kept = Directory.CreateDirectory(folder["rasters"]).FullName;
+        var files = new RasterFiles(kept, TimeProvider.System);
+        var view = new ScrollView(new Image(Path) { Tiled = true }.Sized(1000, 900), TestStage.Bars);
+        using var rasters = new RasterPipeline(Assets(folder), files);
+        var test = new TestStage(view, rasters);
+        view.ScrollBy(new SKPoint(300, 300));
+        using var frame = new SKBitmap(400, 400);
+        test.Stage.Draw(frame, frame.Info.Rect);
+        test.Time.Advance(TimeSpan.FromSeconds(1));
+        test.Stage.Update();
+        Assert.True(rasters.Work.Flush(TimeSpan.FromSeconds(10)));
+        files.Flush();
+        int made = Directory.GetFiles(kept).Length;
+
+        view.ScrollBy(new SKPoint(right, down));
+        test.Stage.Draw(frame, frame.Info.Rect);
+        files.Flush();
+
+        Assert.Equal(made, Directory.GetFiles(kept).Length);
+    }
+
     private static bool[,] Unlike(byte[] whole, byte[] tiled, int side)
     {
         Assert.Equal(whole.Length, tiled.Length);
