@@ -3,7 +3,7 @@ namespace Hollowmarch.Platform.Ui;
 /// <summary>
 /// Images that were drawn once to be copied many times, kept within a budget of memory. What the present scene has shown
 /// or may show is kept beyond the budget, up to <paramref name="sceneBudget"/>, so that going back to a screen of the
-/// same scene never waits. Images that the scene may show next are made ahead, on a thread of the pool, but only while
+/// same scene never waits. Images that the scene may show next are made ahead, on the work queue, but only while
 /// they fit in that budget together with what is kept: what the frames draw may take the budget's room, foresight never.
 /// </summary>
 /// <param name="work">
