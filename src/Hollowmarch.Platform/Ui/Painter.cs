@@ -16,12 +16,14 @@ public sealed class Painter
     private readonly Sprites sprites;
     private readonly Stamps stamps;
     private readonly float pixelsPerUnit;
+    private readonly int piecesAround;
     private View view;
 
     /// <param name="list">Null only foresees the sprites that would be drawn, and draws nothing.</param>
-    internal Painter(DisplayList? list, Sprites sprites, Stamps stamps, SKSize canvas, SKRectI pixels)
+    /// <param name="piecesAround">How many rings of a tiled sprite's pieces beyond the view are foreseen.</param>
+    internal Painter(DisplayList? list, Sprites sprites, Stamps stamps, SKSize canvas, SKRectI pixels, int piecesAround = 0)
     {
-        (this.list, this.sprites, this.stamps) = (list, sprites, stamps);
+        (this.list, this.sprites, this.stamps, this.piecesAround) = (list, sprites, stamps, piecesAround);
         var scale = new SKPoint(pixels.Width / canvas.Width, pixels.Height / canvas.Height);
         pixelsPerUnit = scale.X;
         view = new View(pixels.Location, scale, Zoom: 1, Alpha: 1, pixels);
@@ -93,7 +95,7 @@ public sealed class Painter
             // Then a ring beyond the view, while it fits in memory, so that a scroll finds the next rows made.
             foreach (var piece in PiecesOver(whole, shown))
                 sprites.Foresee(path, whole.Size, tint, mirrored, piece);
-            int ring = sprites.PiecesAround * TileSide;
+            int ring = piecesAround * TileSide;
             foreach (var piece in PiecesOver(whole, SKRectI.Intersect(whole, SKRectI.Inflate(view.Clip, ring, ring))))
                 sprites.Foresee(path, whole.Size, tint, mirrored, piece, inView: false);
             return;

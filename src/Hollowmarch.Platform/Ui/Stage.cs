@@ -204,8 +204,9 @@ public sealed class Stage
         var painter = new Painter(null, Sprites, stamps, Size, lastPixels);
         if (partsForeseen == 0)
         {
+            // Only what is shown can be scrolled, so only there does a picture in pieces have a ring beyond the view made.
             foresightDue = false;
-            top.Render(painter);
+            top.Render(new Painter(null, Sprites, stamps, Size, lastPixels, Sprites.PiecesAround));
         }
 
         // Each pass takes at least one part, and then as many as fit in its slice; those done before are skipped.
