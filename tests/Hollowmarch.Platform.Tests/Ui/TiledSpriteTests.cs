@@ -121,6 +121,26 @@ public class TiledSpriteTests
         Assert.Equal(made, Directory.GetFiles(kept).Length);
     }
 
+    [Fact]
+    public void A_hidden_tiled_picture_has_only_the_pieces_in_its_view_foreseen()
+    {
+        using var folder = new TempFolder();
+        string kept = Directory.CreateDirectory(folder["rasters"]).FullName;
+        var files = new RasterFiles(kept, TimeProvider.System);
+        var hidden = new ScrollView(new Image(Path) { Tiled = true }.Sized(1000, 900), TestStage.Bars).ShownWhen(() => false);
+        using var rasters = new RasterPipeline(Assets(folder), files);
+        var test = new TestStage(new Stack { new Widget(), hidden }, rasters) { Ahead = rehearse => rehearse(hidden) };
+        using var frame = new SKBitmap(400, 400);
+        test.Stage.Draw(frame, frame.Info.Rect);
+        test.Time.Advance(TimeSpan.FromSeconds(1));
+        test.Stage.Update();
+        Assert.True(rasters.Work.Flush(TimeSpan.FromSeconds(10)));
+        files.Flush();
+
+        // A view of 400 pixels at the top left covers four pieces; with the ring beyond it, there would be nine.
+        Assert.InRange(Directory.GetFiles(kept).Length, 1, 4);
+    }
+
     private static bool[,] Unlike(byte[] whole, byte[] tiled, int side)
     {
         Assert.Equal(whole.Length, tiled.Length);
