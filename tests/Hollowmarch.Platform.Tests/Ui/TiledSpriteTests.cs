@@ -107,11 +107,7 @@ public class TiledSpriteTests
         var test = new TestStage(view, rasters);
         view.ScrollBy(new SKPoint(300, 300));
         using var frame = new SKBitmap(400, 400);
-        test.Stage.Draw(frame, frame.Info.Rect);
-        test.Time.Advance(TimeSpan.FromSeconds(1));
-        test.Stage.Update();
-        Assert.True(rasters.Work.Flush(TimeSpan.FromSeconds(10)));
-        files.Flush();
+        DrawAndForesee(test, rasters, files, frame);
         int made = Directory.GetFiles(kept).Length;
 
         view.ScrollBy(new SKPoint(right, down));
@@ -131,14 +127,20 @@ public class TiledSpriteTests
         using var rasters = new RasterPipeline(Assets(folder), files);
         var test = new TestStage(new Stack { new Widget(), hidden }, rasters) { Ahead = rehearse => rehearse(hidden) };
         using var frame = new SKBitmap(400, 400);
+        DrawAndForesee(test, rasters, files, frame);
+
+        // A view of 400 pixels at the top left covers four pieces; with the ring beyond it, there would be nine.
+        Assert.InRange(Directory.GetFiles(kept).Length, 1, 4);
+    }
+
+    /// <summary>Draws a frame, lets foresight run while the stage is idle, and waits until all that it made is written.</summary>
+    private static void DrawAndForesee(TestStage test, RasterPipeline rasters, RasterFiles files, SKBitmap frame)
+    {
         test.Stage.Draw(frame, frame.Info.Rect);
         test.Time.Advance(TimeSpan.FromSeconds(1));
         test.Stage.Update();
         Assert.True(rasters.Work.Flush(TimeSpan.FromSeconds(10)));
         files.Flush();
-
-        // A view of 400 pixels at the top left covers four pieces; with the ring beyond it, there would be nine.
-        Assert.InRange(Directory.GetFiles(kept).Length, 1, 4);
     }
 
     private static bool[,] Unlike(byte[] whole, byte[] tiled, int side)
