@@ -23,12 +23,11 @@ internal static class DesktopGame
         var time = TimeProvider.System;
         var assets = AssetFolder.Find();
         using var folder = DataFolder.Open(dataDir, Name);
-        var rasters = RasterFiles.InCacheFolder(Name, time);
-        var sprites = new Sprites(assets, rasters);
+        using var rasters = RasterPipeline.InCacheFolder(assets, Name, time);
+        var sprites = rasters.Sprites;
 
         // The first sprite is slow to load, and so are the large ones: they are read while the window opens and the title shows.
         sprites.ReadAhead([Icon, .. Game.SlowSprites]);
-        using var fonts = Fonts.Load(assets);
         using var window = new GameWindow(Name, Canvas.Size);
         using var audio = new SdlAudio(assets);
         var settings = Settings.Load(folder.Path, assets, Console.Error);
@@ -40,9 +39,8 @@ internal static class DesktopGame
         {
             Time = time,
             Random = new Random(),
-            Sprites = sprites,
-            Fonts = fonts,
-            SaveFile = new RoomMakingSaveFile(saveFile, () => rasters?.Empty()),
+            Rasters = rasters,
+            SaveFile = new RoomMakingSaveFile(saveFile, rasters.GiveBackRoom),
             Audio = audio,
             Notifications = notifications,
             Analytics = new FileAnalytics(folder.Path, time),

@@ -18,17 +18,16 @@ public sealed class TestGame
 
     /// <summary>Opens the game at its title.</summary>
     /// <param name="rasterFiles">Where rasters are kept between runs, as in the window; without it, every one is drawn.</param>
-    /// <param name="sprites">The shipped ones, unless given.</param>
+    /// <param name="rasters">What draws the shipped assets, unless given.</param>
     public TestGame(
-        MemorySaveFile? save = null, Language device = Language.English, Random? random = null, RasterFiles? rasterFiles = null, Sprites? sprites = null)
+        MemorySaveFile? save = null, Language device = Language.English, Random? random = null, RasterFiles? rasterFiles = null, RasterPipeline? rasters = null)
     {
         Save = save ?? new MemorySaveFile();
         services = new GameServices
         {
             Time = Time,
             Random = random ?? new Random(1),
-            Sprites = sprites ?? new Sprites(Assets, rasterFiles),
-            Fonts = Fonts.Load(Assets),
+            Rasters = rasters ?? new RasterPipeline(Assets, rasterFiles),
             SaveFile = Save,
             Audio = Desktop,
             Notifications = Desktop,
@@ -49,6 +48,9 @@ public sealed class TestGame
 
     /// <summary>The run of the program that is open now.</summary>
     public Game Game { get; private set; }
+
+    /// <summary>The sprites and fonts of every run of the program that this game opens.</summary>
+    public RasterPipeline Rasters => services.Rasters;
 
     public GameState State => Game.State;
 

@@ -18,7 +18,8 @@ public class AssetTests
     [Fact]
     public void Every_sprite_draws_something_and_no_two_monsters_items_or_buildings_look_alike()
     {
-        using var sprites = new Sprites(TestGame.Assets);
+        using var rasters = new RasterPipeline(TestGame.Assets);
+        var sprites = rasters.Sprites;
         Dictionary<string, string> firstWithLook = [];
         foreach (string path in TestGame.Assets.List("Image", ".svg").Where(path => path != Blank))
         {

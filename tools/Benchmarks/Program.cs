@@ -17,6 +17,9 @@ switch (args)
     case ["--tour-frames", ..]:
         TourFrames.Measure(args is [_, var tourRounds] ? int.Parse(tourRounds, CultureInfo.InvariantCulture) : 5);
         return;
+    case ["--map-drag", ..]:
+        MapDrag.Measure(args is [_, var dragRounds] ? int.Parse(dragRounds, CultureInfo.InvariantCulture) : 5);
+        return;
     case ["--present"]:
         Presenting.Measure();
         return;
@@ -31,6 +34,7 @@ if (args.Length == 0)
 {
     FirstFrames.Measure(5);
     TourFrames.Measure(5);
+    MapDrag.Measure(5);
     if (OperatingSystem.IsLinux())
         ProcessMarks.Measure();
 }

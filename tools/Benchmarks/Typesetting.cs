@@ -21,12 +21,10 @@ public class Typesetting : IDisposable
         .. MemorySaveFile.ForeignFolders.SelectMany(folder => new[] { folder.Folder + "/save.json", folder.Folder + "/old/save.json" }),
     ];
 
-    private readonly Fonts fonts;
-    private readonly Stamps stamps;
+    private readonly RasterPipeline rasters = new(TestGame.Assets);
     private readonly Timing.PlainCopy plain = new();
     private int round;
 
-    public Typesetting() => stamps = new Stamps(fonts = Fonts.Load(TestGame.Assets));
 
     [Benchmark(Baseline = true)]
     public void PlainCopy() => plain.Copy();
@@ -39,7 +37,7 @@ public class Typesetting : IDisposable
 
     public void Dispose()
     {
-        fonts.Dispose();
+        rasters.Dispose();
         GC.SuppressFinalize(this);
     }
 
@@ -49,10 +47,10 @@ public class Typesetting : IDisposable
         float size = Size + round++ % 4096 * 0.001f;
         foreach (string text in texts)
         {
-            foreach (var (line, _) in fonts.Layout(new TextRequest(text, size, 700, 2000, Wraps: true, Balanced: true)).Lines)
-                stamps.Line(new Lettering(line, size, SKColors.Black, null));
+            foreach (var (line, _) in rasters.Fonts.Layout(new TextRequest(text, size, 700, 2000, Wraps: true, Balanced: true)).Lines)
+                rasters.Stamps.Line(new Lettering(line, size, SKColors.Black, null));
         }
 
-        stamps.EndFrame();
+        rasters.Stamps.EndFrame();
     }
 }

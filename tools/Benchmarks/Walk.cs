@@ -78,18 +78,18 @@ internal sealed record Walk(string Name, Action<GameState> SetUp, string[] Taps,
 
         // What this run made is kept for the next one, as a run that the player closes keeps it.
         files.Flush();
-        game.Stage.Sprites.Dispose();
+        game.Rasters.Dispose();
         return (taps, slowest);
     }
 
-    private static void Draw(TestGame game, SKBitmap frame)
+    internal static void Draw(TestGame game, SKBitmap frame)
     {
         if (game.Stage.NeedsFrame)
             game.Stage.Draw(frame, frame.Info.Rect);
     }
 
     /// <summary>Runs the frame loop for a while in real time and returns its slowest step.</summary>
-    private static double LeaveIdle(TestGame game, SKBitmap frame, TimeSpan idle)
+    internal static double LeaveIdle(TestGame game, SKBitmap frame, TimeSpan idle)
     {
         double worst = 0;
         for (var left = idle; left > TimeSpan.Zero; left -= Step)

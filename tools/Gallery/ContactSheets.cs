@@ -25,7 +25,8 @@ internal static class ContactSheets
     private static SKBitmap Draw(string[] paths)
     {
         var sheet = new SKBitmap(Columns * Cell.Width, (paths.Length + Columns - 1) / Columns * Cell.Height);
-        using var sprites = new Sprites(TestGame.Assets);
+        using var rasters = new RasterPipeline(TestGame.Assets);
+        var sprites = rasters.Sprites;
         using var canvas = new SKCanvas(sheet);
         using var letters = SKTypeface.FromFile(TestGame.Assets.PathOf(Fonts.Asset));
         using var font = new SKFont(letters, 16);

@@ -39,7 +39,7 @@ internal static class ScreenSheets
         try
         {
             var game = shot.Reach(language);
-            using var sprites = game.Stage.Sprites;
+            using var rasters = game.Rasters;
             using var picture = game.Draw();
             picture.Save(folder, $"{shot.Name}.{game.Stage.Locale}");
             using var small = game.Draw(SheetScale);

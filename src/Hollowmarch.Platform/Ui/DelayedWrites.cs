@@ -13,6 +13,7 @@ internal sealed class DelayedWrites : IDisposable
     private const long WaitingBytes = 64L << 20;
 
     private readonly WorkQueue work;
+    private readonly Action<Exception> failed;
     private readonly Action<DelayedWrite> cancelled;
     private readonly LinkedList<DelayedWrite> delayed = [];
     private readonly ITimer timer;
@@ -20,10 +21,11 @@ internal sealed class DelayedWrites : IDisposable
     private bool resizing;
     private bool closed;
 
+    /// <param name="failed">Told what a write throws.</param>
     /// <param name="cancelled">Told of each write that will not be made, once its pixels are let go.</param>
-    public DelayedWrites(WorkQueue work, TimeProvider time, Action<DelayedWrite> cancelled)
+    public DelayedWrites(WorkQueue work, TimeProvider time, Action<Exception> failed, Action<DelayedWrite> cancelled)
     {
-        (this.work, this.cancelled) = (work, cancelled);
+        (this.work, this.failed, this.cancelled) = (work, failed, cancelled);
         timer = time.CreateTimer(_ => Release(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
     }
 
@@ -101,7 +103,7 @@ internal sealed class DelayedWrites : IDisposable
             }
         }
 
-        if (!work.TryAdd(Job))
+        if (!work.TryAdd(Job, failed))
         {
             Interlocked.Add(ref waitingBytes, -write.Bytes);
             Cancel(write);

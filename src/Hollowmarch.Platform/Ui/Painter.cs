@@ -17,13 +17,15 @@ public sealed class Painter
     private readonly Stamps stamps;
     private readonly float pixelsPerUnit;
     private readonly SKColor ground;
+    private readonly int piecesAround;
     private View view;
 
     /// <param name="list">Null only foresees the sprites that would be drawn, and draws nothing.</param>
     /// <param name="ground">Shown where a sprite is left out, in place of what the frame before left there.</param>
-    internal Painter(DisplayList? list, Sprites sprites, Stamps stamps, SKSize canvas, SKRectI pixels, SKColor ground = default)
+    /// <param name="piecesAround">How many rings of a tiled sprite's pieces beyond the view are foreseen.</param>
+    internal Painter(DisplayList? list, Sprites sprites, Stamps stamps, SKSize canvas, SKRectI pixels, SKColor ground = default, int piecesAround = 0)
     {
-        (this.list, this.sprites, this.stamps, this.ground) = (list, sprites, stamps, ground);
+        (this.list, this.sprites, this.stamps, this.ground, this.piecesAround) = (list, sprites, stamps, ground, piecesAround);
         var scale = new SKPoint(pixels.Width / canvas.Width, pixels.Height / canvas.Height);
         pixelsPerUnit = scale.X;
         view = new View(pixels.Location, scale, Zoom: 1, Alpha: 1, pixels);
@@ -92,24 +94,24 @@ public sealed class Painter
 
         var whole = PlaceOf(UnzoomedSize(rect), rect.MidX, rect.MidY);
         var shown = Clipped(whole);
-        if (shown.IsEmpty)
-            return;
-        for (int top = (shown.Top - whole.Top) / TileSide * TileSide; whole.Top + top < shown.Bottom; top += TileSide)
+        if (list is null)
         {
-            for (int left = (shown.Left - whole.Left) / TileSide * TileSide; whole.Left + left < shown.Right; left += TileSide)
-            {
-                var piece = new SKRectI(left, top, Math.Min(left + TileSide, whole.Width), Math.Min(top + TileSide, whole.Height));
-                if (list is null)
-                    sprites.Foresee(path, whole.Size, tint, mirrored, piece);
-                else
-                {
-                    var place = SKRectI.Create(whole.Left + piece.Left, whole.Top + piece.Top, piece.Width, piece.Height);
-                    if (sprites.Get(path, whole.Size, tint, mirrored, piece) is { } image)
-                        Stamp(image, place, place);
-                    else
-                        LeftOut(place);
-                }
-            }
+            // Then a ring beyond the view, while it fits in memory, so that a scroll finds the next rows made.
+            foreach (var piece in PiecesOver(whole, shown))
+                sprites.Foresee(path, whole.Size, tint, mirrored, piece);
+            int ring = piecesAround * TileSide;
+            foreach (var piece in PiecesOver(whole, SKRectI.Intersect(whole, SKRectI.Inflate(view.Clip, ring, ring))))
+                sprites.Foresee(path, whole.Size, tint, mirrored, piece, inView: false);
+            return;
+        }
+
+        foreach (var piece in PiecesOver(whole, shown))
+        {
+            var place = SKRectI.Create(whole.Left + piece.Left, whole.Top + piece.Top, piece.Width, piece.Height);
+            if (sprites.Get(path, whole.Size, tint, mirrored, piece) is { } image)
+                Stamp(image, place, place);
+            else
+                LeftOut(place);
         }
     }
 
@@ -140,6 +142,18 @@ public sealed class Painter
     internal Scope Clip(SKRect rect) => Enter(view with { Clip = Clipped(ToPixels(rect)) });
 
     private static int Round(float value) => (int)MathF.Floor(value + 0.5f);
+
+    /// <summary>The pieces of the picture placed at <paramref name="whole"/> that cover that area of it, measured from its top left.</summary>
+    private static IEnumerable<SKRectI> PiecesOver(SKRectI whole, SKRectI area)
+    {
+        if (area.IsEmpty)
+            yield break;
+        for (int top = (area.Top - whole.Top) / TileSide * TileSide; whole.Top + top < area.Bottom; top += TileSide)
+        {
+            for (int left = (area.Left - whole.Left) / TileSide * TileSide; whole.Left + left < area.Right; left += TileSide)
+                yield return new SKRectI(left, top, Math.Min(left + TileSide, whole.Width), Math.Min(top + TileSide, whole.Height));
+        }
+    }
 
     private Scope Enter(View inner)
     {

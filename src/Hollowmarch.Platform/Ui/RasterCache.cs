@@ -3,15 +3,17 @@ namespace Hollowmarch.Platform.Ui;
 /// <summary>
 /// Images that were drawn once to be copied many times, kept within a budget of memory. What the present scene has shown
 /// or may show is kept beyond the budget, up to <paramref name="sceneBudget"/>, so that going back to a screen of the
-/// same scene never waits. Images that the scene may show next are made ahead, on a thread of the pool, but only while
+/// same scene never waits. Images that the scene may show next are made ahead, on the work queue, but only while
 /// they fit in that budget together with what is kept: what the frames draw may take the budget's room, foresight never.
 /// </summary>
+/// <param name="work">
+/// Where images are made ahead, or null for a cache that only keeps what the frames draw. Its owner closes it before this
+/// cache is disposed.
+/// </param>
 /// <param name="failed">Told of an image that could not be made ahead; it is then made, or found missing, when it is drawn.</param>
-internal sealed class RasterCache<TKey>(long budget, long sceneBudget = 0, Action<Exception>? failed = null) : IDisposable where TKey : notnull
+internal sealed class RasterCache<TKey>(WorkQueue? work, long budget, long sceneBudget = 0, Action<Exception>? failed = null)
+    : IDisposable where TKey : notnull
 {
-    /// <summary>How many images may wait to be made ahead.</summary>
-    private const int Waiting = 256;
-
     /// <summary>
     /// The longest that a frame waits for an image that is being made ahead, before it makes one of its own: longer than
     /// the largest sprite takes to read and draw the first time, so that this only happens when a file holds the queue up.
@@ -21,7 +23,7 @@ internal sealed class RasterCache<TKey>(long budget, long sceneBudget = 0, Actio
     private readonly Dictionary<TKey, Entry> entries = [];
     private readonly Dictionary<TKey, Ahead> ahead = [];
     private readonly HashSet<TKey> foreseen = [];
-    private readonly WorkQueue work = new(Waiting, failed ?? (_ => { }));
+    private readonly Action<Exception> failed = failed ?? (_ => { });
     private long frame;
     private long scene;
     private long bytes;
@@ -65,12 +67,12 @@ internal sealed class RasterCache<TKey>(long budget, long sceneBudget = 0, Actio
             (entry.LastFrame, entry.LastScene) = (Math.Max(entry.LastFrame, frame - 1), scene);
         else if (ahead.ContainsKey(key) || foreseen.Contains(key))
             return true;
-        else if (closed || !MakeRoom(size))
+        else if (closed || work is null || !MakeRoom(size))
             return false;
         else
         {
             var early = new Ahead(make, size);
-            if (!work.TryAdd(early.MakeAhead))
+            if (!work.TryAdd(early.MakeAhead, failed))
                 return false;
             foreseen.Add(key);
             reserved += size;
@@ -112,7 +114,6 @@ internal sealed class RasterCache<TKey>(long budget, long sceneBudget = 0, Actio
     public void Dispose()
     {
         closed = true;
-        work.Dispose();
         foreach (var early in ahead.Values)
             early.Abandon();
         ahead.Clear();

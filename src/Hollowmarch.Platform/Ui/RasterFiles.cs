@@ -29,6 +29,7 @@ public sealed class RasterFiles : IDisposable
     private readonly RasterFolder folder;
     private readonly TimeProvider time;
     private readonly WorkQueue work;
+    private readonly bool ownsWork;
     private readonly KeptRasters kept;
     private readonly DelayedWrites writes;
     private int failures;
@@ -36,26 +37,32 @@ public sealed class RasterFiles : IDisposable
 
     /// <param name="budget">The bytes that the files may take; past it, those used longest ago are removed.</param>
     public RasterFiles(string folder, TimeProvider time, long budget = DefaultBudget)
+        : this(folder, time, null, budget)
     {
-        (this.folder, this.time) = (new RasterFolder(folder), time);
+    }
+
+    /// <param name="work">The queue that its owner shares with the rest of the raster work and closes before this; by default one of its own.</param>
+    internal RasterFiles(string folder, TimeProvider time, WorkQueue? work, long budget = DefaultBudget)
+    {
+        (this.folder, this.time, ownsWork) = (new RasterFolder(folder), time, work is null);
+        this.work = work ?? new WorkQueue(Waiting);
         kept = new KeptRasters(this.folder, time, budget);
-        work = new WorkQueue(Waiting, Failed);
-        writes = new DelayedWrites(work, time, write =>
+        writes = new DelayedWrites(this.work, time, Failed, write =>
         {
             if (write.Path is { } path)
                 kept.Unclaim(path);
         });
-        work.TryAdd(() => kept.Trim(limit: null));
+        this.work.TryAdd(() => kept.Trim(limit: null), Failed);
     }
 
     public string Folder => folder.Path;
 
     /// <summary>The rasters in this user's cache folder, or none if it cannot be made.</summary>
-    public static RasterFiles? InCacheFolder(string appName, TimeProvider time)
+    internal static RasterFiles? InCacheFolder(string appName, TimeProvider time, WorkQueue work)
     {
         try
         {
-            return RasterFolder.Find(appName) is { } path ? new RasterFiles(path, time) : null;
+            return RasterFolder.Find(appName) is { } path ? new RasterFiles(path, time, work) : null;
         }
         catch (Exception e) when (FileErrors.Covers(e))
         {
@@ -103,7 +110,7 @@ public sealed class RasterFiles : IDisposable
                     }
 
                     kept.Mark(paths[0]);
-                    work.TryAdd(() => kept.Touch(path));
+                    work.TryAdd(() => kept.Touch(path), Failed);
                     return raster;
                 }
                 catch (Exception e) when (FileErrors.Covers(e))
@@ -170,7 +177,8 @@ public sealed class RasterFiles : IDisposable
     {
         closed = true;
         writes.Dispose();
-        work.Dispose();
+        if (ownsWork)
+            work.Dispose();
     }
 
     /// <summary>

@@ -8,14 +8,14 @@ namespace Hollowmarch.Platform.Ui;
 
 /// <summary>
 /// Loads SVG sprites and keeps each one rasterised at the sizes that were drawn lately, and at those that the scene may
-/// show next, which are rasterised ahead of need on another thread. With <paramref name="files"/>, every raster is also
+/// show next, which are rasterised ahead of need on another thread. With <see cref="RasterFiles"/>, every raster is also
 /// kept on disk, from one run to the next, and read back from there instead of being drawn again; what the scene may
 /// show but finds no room in memory is made ahead into a file. A picture much larger than the screen is drawn in pieces,
 /// only those in view, which the scene keeps apart from the rest: it never waits for the whole. A sprite that cannot be
-/// read or drawn, on whichever thread, is shown as missing and told once to <paramref name="errors"/> (standard error by
-/// default); the game goes on.
+/// read or drawn, on whichever thread, is shown as missing and told once (to standard error by default); the game goes
+/// on. Its <see cref="RasterPipeline"/> owns it, and the queue that it makes rasters ahead on.
 /// </summary>
-public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextWriter? errors = null) : IDisposable
+public sealed class Sprites
 {
     private const string Extension = ".svg";
     private const string Gone = "The file is gone.";
@@ -27,20 +27,32 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextW
     /// <summary>The world map and its fog at 1080 × 1920 pixels, as much as the player has had in view.</summary>
     private const long PieceBytes = 40 << 20;
 
+    private readonly AssetFolder assets;
+    private readonly RasterFiles? files;
     private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> pictures = [];
     private readonly ConcurrentDictionary<string, bool> present = [];
     private readonly ConcurrentDictionary<string, Lazy<string>> contents = [];
     private readonly HashSet<Key> prepared = [];
     private readonly ConcurrentDictionary<Key, byte[]> digests = [];
-    private readonly RasterCache<Key> rasters = new(CacheBytes, SceneBytes);
+    private readonly RasterCache<Key> rasters;
 
     // What the scenes before kept goes at the first frame of the next.
-    private readonly RasterCache<Key> pieces = new(0, PieceBytes);
+    private readonly RasterCache<Key> pieces;
     private readonly ConcurrentDictionary<string, bool> failed = [];
-    private readonly TextWriter errors = errors ?? Console.Error;
+    private readonly TextWriter errors;
     private readonly CancellationTokenSource closing = new();
     private Task reading = Task.CompletedTask;
     private SKSizeI frameSize;
+
+    internal Sprites(AssetFolder assets, WorkQueue work, RasterFiles? files, TextWriter? errors)
+    {
+        (this.assets, this.files, this.errors) = (assets, files, errors ?? Console.Error);
+        rasters = new(work, CacheBytes, SceneBytes);
+        pieces = new(work, 0, PieceBytes);
+    }
+
+    /// <summary>How many rings of pieces beyond the view foresight makes of a picture that is drawn in pieces.</summary>
+    internal int PiecesAround { get; set; } = 1;
 
     /// <summary>The paths that were asked for and have no file. They draw nothing.</summary>
     public IEnumerable<string> Missing =>
@@ -65,11 +77,17 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextW
             ReadUnlessClosing(path);
     });
 
-    public void Dispose()
+    /// <summary>Reads no more sprites ahead, and waits a little for the one being read.</summary>
+    /// <returns>Whether none is being read.</returns>
+    internal bool StopReading()
     {
         closing.Cancel();
-        reading.Wait(WorkQueue.Patience);
-        files?.Dispose();
+        return reading.Wait(WorkQueue.Patience);
+    }
+
+    /// <summary>Frees the rasters and the pictures, once nothing that the queue or the reading does may use them.</summary>
+    internal void Free()
+    {
         rasters.Dispose();
         pieces.Dispose();
         foreach (var picture in pictures.Values)
@@ -82,13 +100,14 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextW
     /// scene's budget is made into a file, to be read when it is shown; without files, it has at least its SVG read
     /// ahead, which is most of the wait for a small sprite.
     /// </summary>
-    internal void Foresee(string path, SKSizeI size, SKColor tint, bool mirrored, SKRectI piece = default)
+    /// <param name="inView">False for a piece beyond the view, which is made only while it fits in memory.</param>
+    internal void Foresee(string path, SKSizeI size, SKColor tint, bool mirrored, SKRectI piece = default, bool inView = true)
     {
         var key = new Key(path, size, tint, mirrored, piece);
         if (size is not { Width: > 0, Height: > 0 } || !Has(path))
             return;
         long bytes = (long)key.Drawn.Width * key.Drawn.Height * sizeof(uint);
-        if (CacheOf(piece).Foresee(key, bytes, () => Make(key)))
+        if (CacheOf(piece).Foresee(key, bytes, () => Make(key)) || !inView)
             return;
         if (files is not null)
         {
@@ -102,6 +121,7 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextW
     /// <summary>What the scene before showed may now make room for what this one shows.</summary>
     internal void BeginScene()
     {
+        Forget();
         rasters.BeginScene();
         pieces.BeginScene();
     }
@@ -118,8 +138,22 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextW
         if (pixels == frameSize)
             return;
         if (frameSize != default)
+        {
             files?.Resized();
+            Forget();
+        }
+
         frameSize = pixels;
+    }
+
+    /// <summary>
+    /// Lets go of the digests and of what was made into files ahead, which a drag through many sizes would otherwise grow
+    /// without end: one whose write a resize dropped may then be made ahead again.
+    /// </summary>
+    private void Forget()
+    {
+        prepared.Clear();
+        digests.Clear();
     }
 
     private void ReadUnlessClosing(string path)
@@ -188,7 +222,7 @@ public sealed class Sprites(AssetFolder assets, RasterFiles? files = null, TextW
 
     private static string PieceOf(Key key) => key.Piece.IsEmpty ? "" : $"\n{key.Piece}";
 
-    private SKPicture? Picture(string path) =>
+    internal SKPicture? Picture(string path) =>
         pictures.GetOrAdd(path, static (path, self) => new(() => self.Load(path)), this).Value;
 
     private SKPicture? Load(string path)

@@ -33,11 +33,10 @@ public sealed class Stage
     private long lastForesight;
     private int partsForeseen;
 
-    public Stage(SKSize size, Sprites sprites, Fonts fonts, TimeProvider time)
+    public Stage(SKSize size, RasterPipeline rasters, TimeProvider time)
     {
-        (Size, Sprites, Fonts, this.time) = (size, sprites, fonts, time);
+        (Size, Sprites, Fonts, stamps, this.time) = (size, rasters.Sprites, rasters.Fonts, rasters.Stamps, time);
         top = new Top(this);
-        stamps = new Stamps(fonts);
         Pointer = new Pointer(this);
         TakeElapsed();
     }
@@ -208,8 +207,9 @@ public sealed class Stage
         var painter = new Painter(null, Sprites, stamps, Size, lastPixels);
         if (partsForeseen == 0)
         {
+            // Only what is shown can be scrolled, so only there does a picture in pieces have a ring beyond the view made.
             foresightDue = false;
-            top.Render(painter);
+            top.Render(new Painter(null, Sprites, stamps, Size, lastPixels, piecesAround: Sprites.PiecesAround));
         }
 
         // Each pass takes at least one part, and then as many as fit in its slice; those done before are skipped.

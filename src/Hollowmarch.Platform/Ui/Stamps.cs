@@ -1,14 +1,15 @@
 namespace Hollowmarch.Platform.Ui;
 
 /// <summary>The small images that shapes and text are pieced together from. Sizes are in pixels.</summary>
-internal sealed class Stamps(Fonts fonts)
+/// <param name="work">Where the lines that the scene may show are set ahead.</param>
+internal sealed class Stamps(Fonts fonts, WorkQueue work) : IDisposable
 {
     private const long CacheBytes = 4 << 20;
     private const long SceneBytes = 8 << 20;
 
-    private readonly RasterCache<(int Radius, int Width, SKColor Colour)> rings = new(CacheBytes);
-    private readonly RasterCache<(string Corners, SKColor Fill, SKColor Border, float Width)> polygons = new(CacheBytes);
-    private readonly RasterCache<Lettering> lines = new(CacheBytes, SceneBytes);
+    private readonly RasterCache<(int Radius, int Width, SKColor Colour)> rings = new(null, CacheBytes);
+    private readonly RasterCache<(string Corners, SKColor Fill, SKColor Border, float Width)> polygons = new(null, CacheBytes);
+    private readonly RasterCache<Lettering> lines = new(work, CacheBytes, SceneBytes);
 
     /// <summary>A ring, or a disc if it is as wide as its radius. Its quarters are the corners of a round box.</summary>
     public Raster Ring(int radius, int width, SKColor colour) => rings.Get((radius, width, colour), 0, static (ring, _) =>
@@ -55,6 +56,13 @@ internal sealed class Stamps(Fonts fonts)
         rings.EndFrame();
         polygons.EndFrame();
         lines.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        rings.Dispose();
+        polygons.Dispose();
+        lines.Dispose();
     }
 
     /// <param name="runs">The line split by font, or null when the game's own font draws it all.</param>

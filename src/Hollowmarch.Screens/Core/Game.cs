@@ -24,7 +24,7 @@ public sealed class Game
         Saves = new SaveKeeper(State, services.SaveFile);
         Sounds = new Sounds(State, services.Audio);
 
-        Stage = new Stage(Canvas.Size, services.Sprites, services.Fonts, services.Time);
+        Stage = new Stage(Canvas.Size, services.Rasters, services.Time);
         Stage.Root.Bind(() => Stage.Locale = Locales.Of(State.g_systemLanguage));
         Stage.SceneEnded += Sounds.StopAll;
         Stage.SceneEnded += Clock.DropFraction;

@@ -11,9 +11,8 @@ public sealed record GameServices
 
     public required Random Random { get; init; }
 
-    public required Sprites Sprites { get; init; }
-
-    public required Fonts Fonts { get; init; }
+    /// <summary>The sprites and the fonts, and the work that makes their rasters; whoever made it disposes it.</summary>
+    public required RasterPipeline Rasters { get; init; }
 
     public required ISaveFile SaveFile { get; init; }
 

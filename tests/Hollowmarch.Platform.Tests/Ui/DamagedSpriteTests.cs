@@ -33,7 +33,8 @@ public sealed class DamagedSpriteTests : IDisposable
     public void A_damaged_sprite_drawn_in_the_frame_is_missing_and_told_once(string damage, bool withFiles)
     {
         Damage(damage);
-        using var sprites = Sprites(withFiles);
+        using var rasters = Rasters(withFiles);
+        var sprites = rasters.Sprites;
 
         Assert.True(Within(() =>
         {
@@ -51,7 +52,8 @@ public sealed class DamagedSpriteTests : IDisposable
     public void A_damaged_sprite_made_ahead_or_read_ahead_is_missing_and_told_once(string damage, bool withFiles)
     {
         Damage(damage);
-        using var sprites = Sprites(withFiles);
+        using var rasters = Rasters(withFiles);
+        var sprites = rasters.Sprites;
 
         // Each of these runs on another thread, where an exception would end the process.
         sprites.ReadAhead(["Image/bad"]);
@@ -76,7 +78,8 @@ public sealed class DamagedSpriteTests : IDisposable
     public void Each_kind_of_damage_is_told_in_words_that_say_what_is_wrong(string damage, string words)
     {
         Damage(damage);
-        using var sprites = Sprites(withFiles: false);
+        using var rasters = Rasters(withFiles: false);
+        var sprites = rasters.Sprites;
 
         Assert.True(Within(() =>
         {
@@ -97,7 +100,8 @@ public sealed class DamagedSpriteTests : IDisposable
         File.CreateSymbolicLink(folder["assets/Image/linked.svg"], folder["assets/Image/good.svg"]);
         Shell.MakeFifo(folder["fifo"]);
         File.CreateSymbolicLink(folder["assets/Image/bad.svg"], folder["fifo"]);
-        using var sprites = Sprites(withFiles: false);
+        using var rasters = Rasters(withFiles: false);
+        var sprites = rasters.Sprites;
 
         Assert.True(Within(() =>
         {
@@ -113,7 +117,7 @@ public sealed class DamagedSpriteTests : IDisposable
 
     private string[] Told() => errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
-    private Sprites Sprites(bool withFiles) => new(
+    private RasterPipeline Rasters(bool withFiles) => new(
         new AssetFolder(folder["assets"]),
         withFiles ? new RasterFiles(Directory.CreateDirectory(folder["rasters"]).FullName, new FakeTimeProvider()) : null,
         errors);

@@ -3,9 +3,13 @@ using Hollowmarch.Platform.Ui;
 
 namespace Hollowmarch.Platform.Tests.Ui;
 
-public class ForesightTests
+public sealed class ForesightTests : IDisposable
 {
     private static readonly SKSizeI Side = new(10, 10);
+
+    private readonly WorkQueue work = new(64);
+
+    public void Dispose() => work.Dispose();
 
     [Fact]
     public void What_a_hidden_screen_would_show_is_read_between_frames_and_it_stays_hidden()
@@ -78,7 +82,7 @@ public class ForesightTests
     [Fact]
     public void A_raster_made_ahead_is_the_one_that_the_frame_uses()
     {
-        using var cache = new RasterCache<int>(budget: long.MaxValue);
+        using var cache = new RasterCache<int>(work, budget: long.MaxValue);
         var ahead = Square();
         cache.Foresee(1, ahead.Bytes, () => ahead);
 
@@ -88,7 +92,7 @@ public class ForesightTests
     [Fact]
     public async Task A_frame_never_waits_long_for_a_raster_that_is_held_up_while_it_is_made_ahead()
     {
-        using var cache = new RasterCache<int>(budget: long.MaxValue);
+        using var cache = new RasterCache<int>(work, budget: long.MaxValue);
         using var started = new ManualResetEventSlim();
         using var stuck = new ManualResetEventSlim();
         cache.Foresee(1, Square().Bytes, () =>
@@ -110,7 +114,7 @@ public class ForesightTests
     public void A_raster_that_fails_to_be_made_ahead_is_told_and_drawn_as_missing_and_the_rest_are_made()
     {
         var failures = new ConcurrentBag<Exception>();
-        using var cache = new RasterCache<int>(budget: long.MaxValue, failed: failures.Add);
+        using var cache = new RasterCache<int>(work, budget: long.MaxValue, failed: failures.Add);
         var ahead = Square();
         cache.Foresee(1, ahead.Bytes, () => throw new InvalidDataException("A damaged drawing."));
         cache.Foresee(2, ahead.Bytes, () => ahead);
@@ -125,7 +129,7 @@ public class ForesightTests
     public void A_scene_keeps_its_rasters_beyond_the_budget_and_those_of_the_scene_before_go_first()
     {
         long four = 4 * Square().Bytes;
-        using var cache = new RasterCache<int>(budget: four / 2, sceneBudget: four);
+        using var cache = new RasterCache<int>(work, budget: four / 2, sceneBudget: four);
         var made = new List<int>();
         Raster Make(int key, int _)
         {
@@ -156,7 +160,7 @@ public class ForesightTests
     [Fact]
     public void What_the_scene_may_show_is_made_ahead_once_though_the_budget_drops_it()
     {
-        using var cache = new RasterCache<int>(budget: 0, sceneBudget: Square().Bytes);
+        using var cache = new RasterCache<int>(work, budget: 0, sceneBudget: Square().Bytes);
         int made = 0;
         Raster Make()
         {
@@ -182,7 +186,7 @@ public class ForesightTests
     public void What_is_made_ahead_stays_within_the_scene_budget_and_the_scene_before_makes_room_for_it()
     {
         long square = Square().Bytes;
-        using var cache = new RasterCache<int>(budget: square, sceneBudget: 3 * square);
+        using var cache = new RasterCache<int>(work, budget: square, sceneBudget: 3 * square);
         var made = new ConcurrentBag<int>();
         void Foresee(params int[] keys)
         {
@@ -217,7 +221,7 @@ public class ForesightTests
     public void A_frame_that_makes_large_images_gives_back_those_of_the_frames_before_but_none_of_its_own()
     {
         long square = Square().Bytes;
-        using var cache = new RasterCache<int>(budget: 0, sceneBudget: 2 * square);
+        using var cache = new RasterCache<int>(work, budget: 0, sceneBudget: 2 * square);
         cache.Get(1, 0, (_, _) => Square());
         cache.Get(2, 0, (_, _) => Square());
         cache.EndFrame();

@@ -28,6 +28,10 @@ public sealed class LeftOutPictureTests : IDisposable
     public void A_picture_left_out_shows_the_ground_and_leaves_the_rest_of_the_frame_alone(string picture, string damage)
     {
         Directory.CreateDirectory(folder["assets/Image"]);
+
+        // A stage takes its fonts from the same assets as its sprites.
+        Directory.CreateDirectory(folder["assets/fonts"]);
+        File.Copy(AssetFolder.Find().PathOf(Fonts.Asset), folder["assets/" + Fonts.Asset]);
         if (damage != "gone")
             File.WriteAllText(folder["assets/Image/left-out.svg"], "<svg");
         var image = new Image("Image/left-out");
@@ -39,7 +43,7 @@ public sealed class LeftOutPictureTests : IDisposable
             "tiled" => (image.With(i => i.Tiled = true).At(-100, 120, 700, 700), new SKRectI(0, 120, 400, 400)),
             _ => (image.With(i => (i.Scale, i.Alpha) = (0.5f, 0.5f)).At(100, 100, 200, 200), new SKRectI(150, 150, 250, 250)),
         };
-        var test = new TestStage(new Stack { placed }, new Sprites(new AssetFolder(folder["assets"]), errors: TextWriter.Null));
+        var test = new TestStage(new Stack { placed }, new RasterPipeline(new AssetFolder(folder["assets"]), errors: TextWriter.Null));
 
         // What the screen before left in the window's frame.
         using var frame = new SKBitmap(400, 400);

@@ -38,7 +38,8 @@ public sealed class LetteringTests : IDisposable
     public void Every_letter_leaves_ink_where_it_was_measured(string text, bool hasSystemFonts)
     {
         var fonts = hasSystemFonts ? withSystemFonts : withNone;
-        using var line = new Stamps(fonts).Line(new Lettering(text, Size, SKColors.Black, Outline: null));
+        using var work = new WorkQueue(1);
+        using var line = new Stamps(fonts, work).Line(new Lettering(text, Size, SKColors.Black, Outline: null));
         var own = fonts.Copy(Size);
         float margin = (line.Size.Width - Fonts.Width(text, fonts.Runs(text), own)) / 2;
 

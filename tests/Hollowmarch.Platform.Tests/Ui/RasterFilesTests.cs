@@ -255,7 +255,8 @@ public class RasterFilesTests
         Directory.CreateDirectory(folder["assets/Image"]);
         File.WriteAllText(folder["assets/Image/dot.svg"], Square("#ff0000"));
         var files = new RasterFiles(folder["rasters"], TimeProvider.System);
-        using var sprites = new Sprites(new AssetFolder(folder["assets"]), files);
+        using var rasters = new RasterPipeline(new AssetFolder(folder["assets"]), files);
+        var sprites = rasters.Sprites;
 
         var raster = sprites.Get("Image/dot", new SKSizeI(8, 8), SKColors.White);
         files.Flush();
@@ -283,8 +284,8 @@ public class RasterFilesTests
     private static SKColor Centre(AssetFolder assets, string rasters, SKSizeI size)
     {
         var files = new RasterFiles(Directory.CreateDirectory(rasters).FullName, TimeProvider.System);
-        using var sprites = new Sprites(assets, files);
-        var colour = sprites.Get("Image/dot", size, SKColors.White)!.Bitmap.GetPixel(size.Width / 2, size.Height / 2);
+        using var pipeline = new RasterPipeline(assets, files);
+        var colour = pipeline.Sprites.Get("Image/dot", size, SKColors.White)!.Bitmap.GetPixel(size.Width / 2, size.Height / 2);
         files.Flush();
         return colour;
     }

@@ -9,12 +9,12 @@ internal sealed class TestStage : Scene
 {
     public static readonly ScrollBarStyle Bars = new(new BoxSkin(SKColors.Gray), new BoxSkin(SKColors.Black), 10, Gutter: 20);
 
-    /// <param name="sprites">The game's own, unless given.</param>
-    public TestStage(Widget root, Sprites? sprites = null)
+    /// <param name="rasters">The game's own sprites, unless given.</param>
+    public TestStage(Widget root, RasterPipeline? rasters = null)
     {
         Root = root;
         var assets = AssetFolder.Find();
-        Stage = new Stage(new SKSize(400, 400), sprites ?? new Sprites(assets), Fonts.Load(assets), Time);
+        Stage = new Stage(new SKSize(400, 400), rasters ?? new RasterPipeline(assets), Time);
         Stage.Register("only", () => this);
         Stage.LoadScene("only");
         Stage.Update();

@@ -17,10 +17,10 @@ public class TiledSpriteTests
     {
         using var folder = new TempFolder();
         var assets = Assets(folder);
-        byte[] whole = Frame(new Sprites(assets), tiled: false, pixels);
+        byte[] whole = Frame(new RasterPipeline(assets), tiled: false, pixels);
         var files = new RasterFiles(Directory.CreateDirectory(folder["rasters"]).FullName, TimeProvider.System);
 
-        byte[] tiled = Frame(new Sprites(assets, files), tiled: true, pixels, files);
+        byte[] tiled = Frame(new RasterPipeline(assets, files), tiled: true, pixels, files);
 
         // Skia smooths an edge pixel here and there a little differently when the shape is cut. A piece out of place, or a
         // seam between two, would leave a whole row or column of pixels unlike the whole's.
@@ -44,7 +44,7 @@ public class TiledSpriteTests
         var assets = Assets(folder);
         string rasters = Directory.CreateDirectory(folder["rasters"]).FullName;
         var files = new RasterFiles(rasters, TimeProvider.System);
-        byte[] first = Frame(new Sprites(assets, files), tiled: true, 400, files);
+        byte[] first = Frame(new RasterPipeline(assets, files), tiled: true, 400, files);
         string[] made = Directory.GetFiles(rasters);
         Assert.NotEmpty(made);
 
@@ -54,7 +54,7 @@ public class TiledSpriteTests
             Shell.Run("ln", file, folder[$"names/{System.IO.Path.GetFileName(file)}"]);
 
         var later = new RasterFiles(rasters, TimeProvider.System);
-        byte[] again = Frame(new Sprites(assets, later), tiled: true, 400, later);
+        byte[] again = Frame(new RasterPipeline(assets, later), tiled: true, 400, later);
 
         Assert.Equal(first, again);
         foreach (string file in made)
@@ -68,7 +68,8 @@ public class TiledSpriteTests
     public void The_pieces_stay_while_the_scene_lasts_whatever_else_it_draws_and_go_with_it()
     {
         using var folder = new TempFolder();
-        using var sprites = new Sprites(Assets(folder));
+        using var rasters = new RasterPipeline(Assets(folder));
+        var sprites = rasters.Sprites;
         var size = new SKSizeI(1024, 1024);
         Raster? Piece() => sprites.Get(Path, size, SKColors.White, piece: SKRectI.Create(256, 512, 256, 256));
         Raster? Whole() => sprites.Get(Path, size, SKColors.White);
@@ -92,6 +93,56 @@ public class TiledSpriteTests
         Assert.False(ReferenceEquals(piece, Piece()), "The piece outlived its scene.");
     }
 
+    [Theory]
+    [InlineData(256, 0)]
+    [InlineData(0, 256)]
+    [InlineData(-200, -200)]
+    public void Foresight_makes_the_pieces_beyond_the_view_so_that_a_scroll_by_one_draws_none_in_the_frame(float right, float down)
+    {
+        using var folder = new TempFolder();
+        string kept = Directory.CreateDirectory(folder["rasters"]).FullName;
+        var files = new RasterFiles(kept, TimeProvider.System);
+        var view = new ScrollView(new Image(Path) { Tiled = true }.Sized(1000, 900), TestStage.Bars);
+        using var rasters = new RasterPipeline(Assets(folder), files);
+        var test = new TestStage(view, rasters);
+        view.ScrollBy(new SKPoint(300, 300));
+        using var frame = new SKBitmap(400, 400);
+        DrawAndForesee(test, rasters, files, frame);
+        int made = Directory.GetFiles(kept).Length;
+
+        view.ScrollBy(new SKPoint(right, down));
+        test.Stage.Draw(frame, frame.Info.Rect);
+        files.Flush();
+
+        Assert.Equal(made, Directory.GetFiles(kept).Length);
+    }
+
+    [Fact]
+    public void A_hidden_tiled_picture_has_only_the_pieces_in_its_view_foreseen()
+    {
+        using var folder = new TempFolder();
+        string kept = Directory.CreateDirectory(folder["rasters"]).FullName;
+        var files = new RasterFiles(kept, TimeProvider.System);
+        var hidden = new ScrollView(new Image(Path) { Tiled = true }.Sized(1000, 900), TestStage.Bars).ShownWhen(() => false);
+        using var rasters = new RasterPipeline(Assets(folder), files);
+        var test = new TestStage(new Stack { new Widget(), hidden }, rasters) { Ahead = rehearse => rehearse(hidden) };
+        using var frame = new SKBitmap(400, 400);
+        DrawAndForesee(test, rasters, files, frame);
+
+        // A view of 400 pixels at the top left covers four pieces; with the ring beyond it, there would be nine.
+        Assert.InRange(Directory.GetFiles(kept).Length, 1, 4);
+    }
+
+    /// <summary>Draws a frame, lets foresight run while the stage is idle, and waits until all that it made is written.</summary>
+    private static void DrawAndForesee(TestStage test, RasterPipeline rasters, RasterFiles files, SKBitmap frame)
+    {
+        test.Stage.Draw(frame, frame.Info.Rect);
+        test.Time.Advance(TimeSpan.FromSeconds(1));
+        test.Stage.Update();
+        Assert.True(rasters.Work.Flush(TimeSpan.FromSeconds(10)));
+        files.Flush();
+    }
+
     private static bool[,] Unlike(byte[] whole, byte[] tiled, int side)
     {
         Assert.Equal(whole.Length, tiled.Length);
@@ -101,17 +152,17 @@ public class TiledSpriteTests
         return unlike;
     }
 
-    /// <param name="files">The files of <paramref name="sprites"/>, which are all written before it closes.</param>
-    private static byte[] Frame(Sprites sprites, bool tiled, int pixels, RasterFiles? files = null)
+    /// <param name="files">The files of <paramref name="rasters"/>, which are all written before it closes.</param>
+    private static byte[] Frame(RasterPipeline rasters, bool tiled, int pixels, RasterFiles? files = null)
     {
         var picture = new Image(Path) { Tiled = tiled }.Sized(1000, 900);
         var view = new ScrollView(picture, TestStage.Bars);
-        var test = new TestStage(view, sprites);
+        var test = new TestStage(view, rasters);
         view.ScrollTo(new SKPoint(0.37f, 0.71f));
         using var frame = new SKBitmap(pixels, pixels);
         test.Stage.Draw(frame, frame.Info.Rect);
         files?.Flush();
-        sprites.Dispose();
+        rasters.Dispose();
         return frame.Bytes;
     }
 
@@ -123,6 +174,10 @@ public class TiledSpriteTests
             $"<circle cx=\"{i * 97 % 1000}\" cy=\"{i * 61 % 900}\" r=\"{30 + i * 7 % 90}\" fill=\"#{i * 40503 % 0xffffff:x6}\" stroke=\"#2b1d2e\" stroke-width=\"5\"/>"));
         File.WriteAllText(folder["assets/Image/big.svg"],
             $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 1000 900\"><rect width=\"1000\" height=\"900\" fill=\"#fff6e0\"/>{string.Concat(shapes)}</svg>");
+
+        // A stage takes its fonts from the same assets as its sprites.
+        Directory.CreateDirectory(folder["assets/fonts"]);
+        File.CreateSymbolicLink(folder["assets/" + Fonts.Asset], AssetFolder.Find().PathOf(Fonts.Asset));
         return new AssetFolder(folder["assets"]);
     }
 }

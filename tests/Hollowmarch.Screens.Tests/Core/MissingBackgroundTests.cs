@@ -20,7 +20,7 @@ public sealed class MissingBackgroundTests : IDisposable
         var assets = new AssetFolder(Mirror(TestGame.Assets.PathOf("."), folder, Background));
         if (damage == "damaged")
             File.WriteAllText(assets.PathOf(Background), "<svg");
-        var game = new TestGame(TestGame.SaveOf(), sprites: new Sprites(assets, errors: TextWriter.Null));
+        var game = new TestGame(TestGame.SaveOf(), rasters: new RasterPipeline(assets, errors: TextWriter.Null));
 
         // One frame for the whole run, as the window keeps.
         using var frame = new SKBitmap((int)Canvas.Width, (int)Canvas.Height);

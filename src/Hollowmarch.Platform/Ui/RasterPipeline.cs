@@ -1,0 +1,68 @@
+using Hollowmarch.Platform.Storage;
+
+namespace Hollowmarch.Platform.Ui;
+
+/// <summary>
+/// Everything that turns drawings and letters into pixels, and the one queue on which that is done away from the frame:
+/// what is foreseen is made there, and what is kept is written there. Disposing it stops that work before anything that
+/// the work draws from is freed: nothing more is queued, what waits is dropped, and the job under way is waited for. A job
+/// that is stuck past the queue's patience keeps the pictures and fonts that it may be using, to the end of the process.
+/// </summary>
+public sealed class RasterPipeline : IDisposable
+{
+    /// <summary>How many jobs may wait: those that foresight queues for sprites, their pieces and text, and the writes.</summary>
+    private const int Waiting = 1024;
+
+    private readonly AssetFolder assets;
+    private readonly WorkQueue work;
+    private readonly RasterFiles? files;
+    private Fonts? fonts;
+    private Stamps? stamps;
+    private bool disposed;
+
+    /// <param name="files">Where rasters are kept from one run to the next; none draws every one. It is disposed with this.</param>
+    /// <param name="errors">Told of a sprite that cannot be drawn; standard error by default.</param>
+    public RasterPipeline(AssetFolder assets, RasterFiles? files = null, TextWriter? errors = null)
+        : this(assets, _ => files, errors)
+    {
+    }
+
+    private RasterPipeline(AssetFolder assets, Func<WorkQueue, RasterFiles?> files, TextWriter? errors)
+    {
+        this.assets = assets;
+        work = new WorkQueue(Waiting);
+        this.files = files(work);
+        Sprites = new Sprites(assets, work, this.files, errors);
+    }
+
+    public Sprites Sprites { get; }
+
+    /// <summary>Loaded when first asked for, so that what draws only sprites needs none.</summary>
+    /// <exception cref="PlatformException">The game's font is missing from the assets or cannot be read.</exception>
+    public Fonts Fonts => fonts ??= Fonts.Load(assets);
+
+    internal Stamps Stamps => stamps ??= new Stamps(Fonts, work);
+
+    internal WorkQueue Work => work;
+
+    /// <summary>With the rasters kept in this user's cache folder (<see cref="RasterFiles"/>), or none if it cannot be made.</summary>
+    public static RasterPipeline InCacheFolder(AssetFolder assets, string appName, TimeProvider time) =>
+        new(assets, work => RasterFiles.InCacheFolder(appName, time, work), null);
+
+    /// <summary>Gives back the room on disk that the kept rasters take, for a save that found none; this run keeps no more.</summary>
+    public void GiveBackRoom() => files?.Empty();
+
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+        disposed = true;
+        bool idle = work.Close() & Sprites.StopReading();
+        files?.Dispose();
+        if (!idle)
+            return;
+        stamps?.Dispose();
+        Sprites.Free();
+        fonts?.Dispose();
+    }
+}
