@@ -100,15 +100,22 @@ public sealed class Sprites
     /// scene's budget is made into a file, to be read when it is shown; without files, it has at least its SVG read
     /// ahead, which is most of the wait for a small sprite.
     /// </summary>
-    /// <param name="inView">False for a piece beyond the view, which is made only while it fits in memory.</param>
+    /// <param name="inView">
+    /// False for a piece beyond the view, which may never be shown: it is made into a file, to be read if a scroll brings it
+    /// in, so that it takes no memory at the busiest moment; without files, it is made only while it fits in memory.
+    /// </param>
     internal void Foresee(string path, SKSizeI size, SKColor tint, bool mirrored, SKRectI piece = default, bool inView = true)
     {
         var key = new Key(path, size, tint, mirrored, piece);
         if (size is not { Width: > 0, Height: > 0 } || !Has(path))
             return;
         long bytes = (long)key.Drawn.Width * key.Drawn.Height * sizeof(uint);
-        if (CacheOf(piece).Foresee(key, bytes, () => Make(key)) || !inView)
-            return;
+        if (inView || files is null)
+        {
+            if (CacheOf(piece).Foresee(key, bytes, () => Make(key)) || !inView)
+                return;
+        }
+
         if (files is not null)
         {
             if (prepared.Add(key))
