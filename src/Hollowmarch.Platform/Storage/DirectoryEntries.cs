@@ -9,6 +9,7 @@ internal static partial class DirectoryEntries
 {
     private const int ReadOnly = 0;
     private const int MacFullSync = 51;
+    private const int MayWrite = 2, MaySearch = 1;
 
     /// <exception cref="IOException">The folder could not be opened, flushed or closed.</exception>
     public static void Flush(string directory)
@@ -29,6 +30,9 @@ internal static partial class DirectoryEntries
             throw Errno.Last(directory);
     }
 
+    /// <summary>Whether this user may make, rename and remove files in the folder, by its permissions and its attributes.</summary>
+    public static bool MayChange(string folder) => Access(folder, MayWrite | MaySearch) == 0;
+
     internal static bool CannotFlushFolders(int errno) =>
         errno == Errno.Invalid || errno == Errno.NotSupported || errno == Errno.OperationNotSupported;
 
@@ -38,6 +42,9 @@ internal static partial class DirectoryEntries
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     internal static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "access", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Access(string path, int mode);
 
     [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static partial int Sync(int descriptor);

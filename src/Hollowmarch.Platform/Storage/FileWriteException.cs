@@ -1,7 +1,7 @@
 namespace Hollowmarch.Platform.Storage;
 
 /// <summary>A refused write: its cause, the file that it concerned and what the system said.</summary>
-public sealed class FileWriteException(FileFault fault, string subject, Exception refusal)
+public sealed class FileWriteException(FileFault fault, string subject, Exception refusal, bool replaced = false)
     : IOException($"Cannot write {subject}: {refusal.Message}", refusal)
 {
     public FileFault Fault { get; } = fault;
@@ -11,4 +11,12 @@ public sealed class FileWriteException(FileFault fault, string subject, Exceptio
 
     /// <summary>The system's own words.</summary>
     public string Reason => InnerException!.Message;
+
+    /// <summary>
+    /// Whether the new contents stand under the file's name all the same, with the previous copy as it was: the disk
+    /// refused to put the old contents back. Writing the same contents again would then leave two copies of one save.
+    /// </summary>
+    public bool Replaced { get; } = replaced;
+
+    internal FileWriteException LeftReplaced() => new(Fault, Subject, InnerException!, replaced: true);
 }

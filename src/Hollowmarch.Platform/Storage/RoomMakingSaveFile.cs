@@ -22,7 +22,8 @@ public sealed class RoomMakingSaveFile(ISaveFile file, Action makeRoom) : ISaveF
             file.Write(contents);
             return;
         }
-        catch (FileWriteException e) when (e.Fault is FileFault.NoSpace or FileFault.Quota)
+        // A try that left its contents in place is not repeated: its second copy would take the place of the save before.
+        catch (FileWriteException e) when (e.Fault is FileFault.NoSpace or FileFault.Quota && !e.Replaced)
         {
             makeRoom();
         }
