@@ -152,13 +152,19 @@ public sealed class SaveFile : ISaveFile
         throw new FileWriteException(FileFault.NoSpace, subject, new IOException($"Only {held} of {length} bytes reached the disk : '{draft}'"));
     }
 
+    /// <summary>Reads only a plain file: a FIFO in the file's place would keep the game waiting for a writer.</summary>
     private static byte[]? ReadAt(string path)
     {
         try
         {
-            return File.ReadAllBytes(path);
+            using var file = RegularFile.OpenRead(path, followLinks: true);
+            var contents = new byte[RandomAccess.GetLength(file)];
+            int read = 0;
+            while (read < contents.Length && RandomAccess.Read(file, contents.AsSpan(read), read) is > 0 and int more)
+                read += more;
+            return read == contents.Length ? contents : contents[..read];
         }
-        catch (FileNotFoundException)
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
         }

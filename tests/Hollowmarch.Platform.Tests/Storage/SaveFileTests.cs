@@ -309,6 +309,18 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(("two", "one", written), (Text(file.Read()), Text(file.ReadPrevious()), File.GetLastWriteTimeUtc(file.Path)));
     }
 
+    [UnixFact("FIFOs")]
+    public void A_fifo_in_the_place_of_the_save_is_refused_at_once()
+    {
+        Shell.MakeFifo(file.Path);
+        Shell.MakeFifo(file.PreviousPath);
+
+        var reads = Task.Run(() => (Record.Exception(file.Read), Record.Exception(file.ReadPrevious)));
+
+        Assert.True(reads.Wait(TimeSpan.FromSeconds(10)), "The read waits for a writer to the FIFO.");
+        Assert.All((Exception?[])[reads.Result.Item1, reads.Result.Item2], failure => Assert.Contains("Not a plain file", Assert.IsType<IOException>(failure).Message));
+    }
+
     [Fact]
     public void Something_that_cannot_be_opened_is_not_taken_for_a_missing_file()
     {
