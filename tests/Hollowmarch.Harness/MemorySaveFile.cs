@@ -47,7 +47,16 @@ public sealed class MemorySaveFile : ISaveFile
     public void Write(ReadOnlySpan<byte> contents)
     {
         if (Fault is { } fault)
-            throw new FileWriteException(fault, fault == FileFault.InTheWay ? Path + ".tmp" : Path, new IOException(Reason));
+        {
+            string subject = fault switch
+            {
+                FileFault.InTheWay => Path + ".tmp",
+                FileFault.NoFolderPermission or FileFault.FolderGone or FileFault.FolderTaken => Folder,
+                _ => Path,
+            };
+            throw new FileWriteException(fault, subject, new IOException(Reason)) { NoSaveBefore = fault is FileFault.FolderGone or FileFault.FolderTaken };
+        }
+
         PreviousContents = Contents ?? contents.ToArray();
         Contents = contents.ToArray();
         Writes++;

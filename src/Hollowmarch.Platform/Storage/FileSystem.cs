@@ -27,6 +27,9 @@ internal abstract class FileSystem
     /// <summary>Removes a file; one that is already gone is no failure.</summary>
     public virtual void Delete(string path) => File.Delete(path);
 
+    /// <summary>A whole file's contents.</summary>
+    internal virtual byte[] ReadWhole(string path) => File.ReadAllBytes(path);
+
     /// <summary>A second name that is a file of its own: the contents written out again and through to the drive.</summary>
     /// <exception cref="FileWriteException">The file would not be read, which concerns it and not the copy: most often
     /// another program holds it, on Windows.</exception>
@@ -35,7 +38,7 @@ internal abstract class FileSystem
         byte[] contents;
         try
         {
-            contents = File.ReadAllBytes(existing);
+            contents = ReadWhole(existing);
         }
         catch (Exception e) when (FileErrors.Covers(e))
         {

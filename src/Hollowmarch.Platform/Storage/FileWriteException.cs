@@ -1,7 +1,7 @@
 namespace Hollowmarch.Platform.Storage;
 
 /// <summary>A refused write: its cause, the file that it concerned and what the system said.</summary>
-public sealed class FileWriteException(FileFault fault, string subject, Exception refusal, bool replaced = false)
+public sealed class FileWriteException(FileFault fault, string subject, Exception refusal)
     : IOException($"Cannot write {subject}: {refusal.Message}", refusal)
 {
     public FileFault Fault { get; } = fault;
@@ -16,7 +16,8 @@ public sealed class FileWriteException(FileFault fault, string subject, Exceptio
     /// Whether the new contents stand under the file's name all the same, with the previous copy as it was: the disk
     /// refused to put the old contents back. Writing the same contents again would then leave two copies of one save.
     /// </summary>
-    public bool Replaced { get; } = replaced;
+    public bool Replaced { get; init; }
 
-    internal FileWriteException LeftReplaced() => new(Fault, Subject, InnerException!, replaced: true);
+    /// <summary>Whether there was no save before this one: it was the first, or the folder that held the last one is gone.</summary>
+    public bool NoSaveBefore { get; init; }
 }

@@ -7,11 +7,16 @@ namespace Hollowmarch.Platform.Storage;
 public sealed class SaveFile : ISaveFile
 {
     private readonly FileSystem files;
+    private readonly DataFolder? folder;
 
     public SaveFile(string path)
         : this(path, FileSystem.Native)
     {
     }
+
+    /// <summary>A file in the data folder, which each write first makes sure is still there and still this game's.</summary>
+    public SaveFile(DataFolder folder, string name)
+        : this(System.IO.Path.Combine(folder.Path, name), FileSystem.Native) => this.folder = folder;
 
     internal SaveFile(string path, FileSystem files)
     {
@@ -35,10 +40,11 @@ public sealed class SaveFile : ISaveFile
 
     public void Write(ReadOnlySpan<byte> contents)
     {
+        folder?.Hold();
+
         // Each step names the file that it is about, so that the player is told which one refused.
-        string folder = System.IO.Path.GetDirectoryName(Path)!;
         string subject = Path;
-        bool hadSave = false, replaced = false;
+        bool hadSave = files.Exists(Path), replaced = false;
         try
         {
             files.WriteThrough(DraftPath, contents);
@@ -48,7 +54,6 @@ public sealed class SaveFile : ISaveFile
 
             // The save before gets a second name, under which it outlives its replacement. The first write's copy is a
             // file of its own: a second name for the same file would make the next rename over it do nothing.
-            hadSave = files.Exists(Path);
             if (hadSave)
             {
                 files.Duplicate(Path, PreviousDraftPath);
@@ -63,8 +68,8 @@ public sealed class SaveFile : ISaveFile
             subject = Path;
             files.Rename(DraftPath, Path);
             replaced = true;
-            subject = folder;
-            files.FlushFolder(folder);
+            subject = System.IO.Path.GetDirectoryName(Path)!;
+            files.FlushFolder(subject);
 
             // Only now that the new save is on the disk does the previous copy move on. A power cut before the next
             // flush may undo this rename, which leaves the copy from the time before: a whole save all the same.
@@ -74,7 +79,11 @@ public sealed class SaveFile : ISaveFile
         catch (Exception e) when (FileErrors.Covers(e))
         {
             var failure = e as FileWriteException ?? RefusalOf(e, subject);
-            throw GoBack(hadSave, replaced) ? failure : failure.LeftReplaced();
+            throw new FileWriteException(failure.Fault, failure.Subject, failure.InnerException!)
+            {
+                Replaced = !GoBack(hadSave, replaced),
+                NoSaveBefore = !hadSave,
+            };
         }
     }
 

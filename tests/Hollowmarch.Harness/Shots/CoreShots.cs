@@ -33,6 +33,10 @@ internal sealed class CoreShots : ShotList
         From("home-save-in-use", null, game => game.Do(g => g.Save.Fault = FileFault.InUse).PauseFor(TimeSpan.Zero)),
         From("home-save-held", null, game => game.Do(g => g.Save.Fault = FileFault.HeldOrNoPermission).PauseFor(TimeSpan.Zero)),
         From("home-save-quota", null, game => game.Do(g => g.Save.Fault = FileFault.Quota).PauseFor(TimeSpan.Zero)),
+        From("home-save-folder-refused", null, game => game.Do(g => g.Save.Fault = FileFault.NoFolderPermission).PauseFor(TimeSpan.Zero)),
+        From("home-save-folder-gone", null, game => game.Do(g =>
+            (g.Save.Folder, g.Save.Reason, g.Save.Fault) = (FolderOf("usb"), "Permission denied", FileFault.FolderGone)).PauseFor(TimeSpan.Zero)),
+        From("home-save-folder-taken", null, game => game.Do(g => g.Save.Fault = FileFault.FolderTaken).PauseFor(TimeSpan.Zero)),
         From("home-unsaved", null, game => Unsaved(game).Tap("Map")),
         From("home-unsaved-close", null, game => Unsaved(game).Do(g => g.Stage.TryClose()).Frame()),
         From("home-save-other-windows", null, game => Refuse(game, "windows", "アクセスが拒否されました。")),

@@ -92,7 +92,7 @@ public sealed class SaveFileTests : IDisposable
         var failure = Assert.Throws<FileWriteException>(() =>
             new SaveFile(file.Path, new StoppingFileSystem(-1, stopAtStep: nameof(FileSystem.FlushFolder))).Write("one"u8));
 
-        Assert.False(failure.Replaced);
+        Assert.Equal((false, true), (failure.Replaced, failure.NoSaveBefore));
         Assert.Empty(Directory.GetFiles(temp.Path));
     }
 
@@ -179,6 +179,20 @@ public sealed class SaveFileTests : IDisposable
         var failure = Assert.Throws<FileWriteException>(() => new SaveFile(file.Path, new LinklessFileSystem(errno)).Write("three"u8));
 
         Assert.Equal((fault, file.PreviousPath), (failure.Fault, failure.Subject));
+        Assert.Equal(("two", "one"), (Text(file.Read()), Text(file.ReadPrevious())));
+    }
+
+    [UnixFact("a disk that takes no hard link")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_that_another_program_keeps_from_being_copied_is_the_file_named()
+    {
+        file.Write("one"u8);
+        file.Write("two"u8);
+        var held = new HoldingFileSystem(file.Path);
+
+        var failure = Assert.Throws<FileWriteException>(() => new SaveFile(file.Path, held).Write("three"u8));
+
+        Assert.Equal((FileFault.InUse, file.Path), (failure.Fault, failure.Subject));
         Assert.Equal(("two", "one"), (Text(file.Read()), Text(file.ReadPrevious())));
     }
 
@@ -333,4 +347,14 @@ public sealed class SaveFileTests : IDisposable
         takesNoLinks && !OperatingSystem.IsWindows() ? new LinklessFileSystem(Errno.NotPermitted) : FileSystem.Native;
 
     private static string Text(byte[]? contents) => contents is null ? "(none)" : Encoding.UTF8.GetString(contents);
+
+    /// <summary>A disk that takes no hard link, on which another program holds one file open and lets no one read it.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private sealed class HoldingFileSystem(string held) : UnixFileSystem
+    {
+        internal override void Link(string existing, string copy) => throw new IOException("Operation not permitted", Errno.NotPermitted);
+
+        internal override byte[] ReadWhole(string path) =>
+            path == held ? throw new IOException("Device or resource busy", Errno.Busy) : base.ReadWhole(path);
+    }
 }
