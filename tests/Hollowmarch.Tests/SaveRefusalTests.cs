@@ -1,0 +1,112 @@
+using System.Text.Json;
+using Hollowmarch.Platform.Storage;
+using SkiaSharp;
+using Xunit.Abstractions;
+
+namespace Hollowmarch.Tests;
+
+/// <summary>Saves that the system refuses, and saves that are not as this version wrote them, in the real game.</summary>
+[Collection(nameof(Desktop))]
+public sealed class SaveRefusalTests(ITestOutputHelper output) : IDisposable
+{
+    private readonly TestGame twin = new(TestGame.SaveOf(LateGame.SetUp));
+    private readonly TempFolder folder = new();
+    private readonly string shots = Directory.CreateTempSubdirectory("hollowmarch-save-shots-").FullName;
+
+    private string Save => Path.Combine(Data, "save.json");
+
+    private string Previous => Path.Combine(Data, "save.previous.json");
+
+    private string Data { get; set; } = "";
+
+    public void Dispose()
+    {
+        folder.Dispose();
+        output.WriteLine($"Shots in {shots}");
+    }
+
+    [ExtFourFact]
+    public void An_immutable_save_fails_each_save_and_leaves_both_files_as_they_were_until_one_succeeds()
+    {
+        using var disk = new LoopDisk(16, ["mkfs.ext4", "-q"], ["mount"]);
+        Data = Directory.CreateDirectory(Path.Combine(disk.Path, "data")).FullName;
+        File.WriteAllBytes(Save, twin.Save.Contents!);
+        using var desktop = new Desktop();
+        using var game = desktop.Open(Cache, Desktop.RunScript, "--data-dir", Data);
+        Click(desktop, "Start");
+        Desktop.Until(() => File.Exists(Previous), () => Click(desktop, "Map", "Home"));
+        double first = SavedTime(Save);
+        Desktop.Until(() => SavedTime(Save) > first, () => Click(desktop, "Map", "Home"));
+        var before = (File.ReadAllBytes(Save), File.ReadAllBytes(Previous));
+        Tell("before", Save, Previous);
+
+        LoopDisk.Run("chattr", "+i", Save);
+        try
+        {
+            twin.Save.Fault = FileFault.NoPermission;
+            Click(desktop, "Map");
+            Keep(desktop.Shot(), "immutable");
+            Click(desktop, "OK", "Status", "Home");
+            Tell("after three refused saves", Save, Previous);
+            Assert.Equal(before.Item1, File.ReadAllBytes(Save));
+            Assert.Equal(before.Item2, File.ReadAllBytes(Previous));
+            Assert.Equal(["data/save.json", "data/save.previous.json"], Names(Data));
+        }
+        finally
+        {
+            LoopDisk.Run("chattr", "-i", Save);
+        }
+
+        twin.Save.Fault = null;
+        Desktop.Until(() => !File.ReadAllBytes(Save).SequenceEqual(before.Item1), () => Click(desktop, "Map"));
+        Tell("after a save that succeeded", Save, Previous);
+        Assert.Equal(before.Item1, File.ReadAllBytes(Previous));
+    }
+
+    private static Dictionary<string, string?> Cache => new();
+
+    private static double SavedTime(string save)
+    {
+        using var document = JsonDocument.Parse(File.ReadAllBytes(save));
+        return document.RootElement.GetProperty("SystemTimer2").GetDouble();
+    }
+
+    private static string[] Names(string data) =>
+        [.. Directory.GetFiles(data).Where(file => Path.GetFileName(file) != "lock" && !file.EndsWith(".jsonl", StringComparison.Ordinal))
+            .Select(file => Path.GetRelativePath(Path.GetDirectoryName(data)!, file)).Order()];
+
+    private void Tell(string when, params string[] files)
+    {
+        string line = $"{when}: " + string.Join("; ", files.Select(file => File.Exists(file)
+            ? $"{Path.GetFileName(file)} {new FileInfo(file).Length} bytes, saved at {SavedTime(file)}"
+            : $"{Path.GetFileName(file)} missing"));
+        output.WriteLine(line);
+        File.AppendAllText(Path.Combine(shots, "disk.txt"), line + "\n");
+    }
+
+    private void Click(Desktop desktop, params string[] controls)
+    {
+        foreach (string name in controls)
+        {
+            desktop.Click(twin.TapInView(name));
+            twin.Frame();
+            Thread.Sleep(700);
+        }
+    }
+
+    private void Keep(SKBitmap shot, string name)
+    {
+        using var file = File.Create(Path.Combine(shots, name + ".png"));
+        shot.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+}
+
+/// <summary>A test that needs an ext4 disk of its own, whose files can be made immutable.</summary>
+internal sealed class ExtFourFactAttribute : FactAttribute
+{
+    public ExtFourFactAttribute()
+    {
+        if (LoopDisk.Unavailable("an ext4", "e2fsprogs", "mkfs.ext4", "chattr", "mount") is { } reason)
+            Skip = reason;
+    }
+}
