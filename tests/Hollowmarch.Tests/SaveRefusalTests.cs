@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Hollowmarch.Platform.Storage;
+using Hollowmarch.Screens.Core;
 using SkiaSharp;
 using Xunit.Abstractions;
 
@@ -61,6 +62,92 @@ public sealed class SaveRefusalTests(ITestOutputHelper output) : IDisposable
         Desktop.Until(() => !File.ReadAllBytes(Save).SequenceEqual(before.Item1), () => Click(desktop, "Map"));
         Tell("after a save that succeeded", Save, Previous);
         Assert.Equal(before.Item1, File.ReadAllBytes(Previous));
+    }
+
+    [LinuxFact("Xvfb and xdotool")]
+    public void A_data_folder_removed_while_the_game_runs_is_made_again_saved_in_and_kept_from_a_second_copy()
+    {
+        Data = folder["data"];
+        Directory.CreateDirectory(Data);
+        File.WriteAllBytes(Save, twin.Save.Contents!);
+        using var desktop = new Desktop();
+        using var game = desktop.Open(Cache, Desktop.RunScript, "--data-dir", Data);
+        Click(desktop, "Start");
+        Desktop.Until(() => File.Exists(Previous), () => Click(desktop, "Map", "Home"));
+        Tell("before", Save, Previous);
+
+        Directory.Delete(Data, recursive: true);
+        Desktop.Until(() => File.Exists(Save), () => Click(desktop, "Map", "Home"));
+        Tell("after the folder was removed and a tab changed", Save, Previous);
+        Assert.Equal(StartedFlag.Started, LoadedFrom(Save).g_initialFlag);
+        Keep(desktop.Shot(), "folder-made-again");
+
+        // The folder made again is held again, so a second copy is turned away as from the first.
+        using var second = new Child(Desktop.RunScript, ["--data-dir", Data]);
+        var (code, _, errors) = second.Finish();
+        output.WriteLine($"a second copy: status {code}, {errors.Trim()}");
+        Assert.Equal(1, code);
+        Assert.Contains("already running", errors, StringComparison.Ordinal);
+    }
+
+    [LinuxFact("Xvfb and xdotool")]
+    public void A_data_folder_that_a_second_copy_took_after_it_was_removed_is_left_to_it()
+    {
+        Data = folder["data"];
+        Directory.CreateDirectory(Data);
+        File.WriteAllBytes(Save, twin.Save.Contents!);
+        using var desktop = new Desktop();
+        using var game = desktop.Open(Cache, Desktop.RunScript, "--data-dir", Data);
+        Click(desktop, "Start");
+        Desktop.Until(() => File.Exists(Previous), () => Click(desktop, "Map", "Home"));
+
+        // The second copy on a display of its own, so that the clicks go on reaching the first.
+        Directory.Delete(Data, recursive: true);
+        using var otherDesktop = new Desktop();
+        using var second = otherDesktop.Open(Cache, Desktop.RunScript, "--data-dir", Data);
+        Assert.False(File.Exists(Save));
+        twin.Save.Fault = FileFault.FolderTaken;
+        Click(desktop, "Map");
+        Keep(desktop.Shot(), "folder-taken");
+        Tell("after the second copy took the folder and the first changed a tab", Save, Previous);
+        Assert.False(File.Exists(Save));
+    }
+
+    [LinuxFact("Xvfb and xdotool")]
+    public void A_fifo_in_the_place_of_the_save_is_told_on_the_title_and_a_close_ends_the_game()
+    {
+        Data = Directory.CreateDirectory(folder["data"]).FullName;
+        Shell.MakeFifo(Save);
+        using var desktop = new Desktop();
+        using var game = desktop.Open(Cache, Desktop.RunScript, "--data-dir", Data);
+        Keep(desktop.Shot(), "fifo");
+
+        desktop.RequestClose();
+        Assert.Equal(0, game.Finish().Code);
+    }
+
+    [LinuxFact("Xvfb and xdotool")]
+    public void A_newer_version_s_save_is_played_and_its_values_are_written_back()
+    {
+        Data = Directory.CreateDirectory(folder["data"]).FullName;
+        const string Later = "{\"name\": \"Ruins\", \"steps\": [1, 2.5, \"three\"], \"open\": true, \"left\": null}";
+        string contents = System.Text.Encoding.UTF8.GetString(twin.Save.Contents!);
+        File.WriteAllText(Save, contents[..^1] + ", \"LaterQuest\": " + Later + "}");
+        using var desktop = new Desktop();
+        using var game = desktop.Open(Cache, Desktop.RunScript, "--data-dir", Data);
+        Click(desktop, "Start");
+        Desktop.Until(() => File.Exists(Previous), () => Click(desktop, "Map", "Home"));
+        Keep(desktop.Shot(), "newer-save");
+
+        Assert.EndsWith(",\"LaterQuest\":" + Later + "}", File.ReadAllText(Save), StringComparison.Ordinal);
+        Assert.Equal(StartedFlag.Started, LoadedFrom(Save).g_initialFlag);
+    }
+
+    private static GameState LoadedFrom(string save)
+    {
+        var state = new GameState();
+        Assert.True(new SaveKeeper(state, new SaveFile(save)).LoadGameData(), save);
+        return state;
     }
 
     private static Dictionary<string, string?> Cache => new();
