@@ -40,7 +40,10 @@ public sealed class MemorySaveFile : ISaveFile
         set => Fault = value ? FileFault.NoSpace : null;
     }
 
-    public byte[]? Read() => Contents;
+    /// <summary>Whether something that is not a plain file, such as a FIFO, has the save's name.</summary>
+    public bool IsNotAFile { get; set; }
+
+    public byte[]? Read() => IsNotAFile ? throw new NotAFileException($"Not a plain file : '{Path}'", new NotSupportedException()) : Contents;
 
     public byte[]? ReadPrevious() => PreviousContents;
 

@@ -20,13 +20,14 @@ internal static class SaveTexts
     }
 
     /// <summary>Names the previous copy only when it would help.</summary>
-    public static Text Unreadable(string path, string? previousPath) => previousPath is null
-        ? new(
-            $"セーブデータを読み込めません\n{path}\n\nひとつ前のセーブデータもありません",
-            $"The save file cannot be read:\n{path}\n\nThere is no previous copy to go back to.")
+    /// <param name="notAFile">Whether what has the save's name is not a plain file, such as a folder or a FIFO.</param>
+    public static Text Unreadable(string path, string? previousPath, bool notAFile = false) => (notAFile
+        ? new Text("セーブデータがファイルではないため読み込めません\n", "The save is not a file that the game can read:\n")
+        : new Text("セーブデータを読み込めません\n", "The save file cannot be read:\n")) + (previousPath is null
+        ? new($"{path}\n\nひとつ前のセーブデータもありません", $"{path}\n\nThere is no previous copy to go back to.")
         : new(
-            $"セーブデータを読み込めません\n{path}\n\nゲームを終了し、ひとつ前のセーブデータで\n置き換えると復旧できます\n{previousPath}",
-            $"The save file cannot be read:\n{path}\n\nClose the game and replace it with the previous copy beside it:\n{previousPath}");
+            $"{path}\n\nゲームを終了し、ひとつ前のセーブデータで\n置き換えると復旧できます\n{previousPath}",
+            $"{path}\n\nClose the game and replace it with the previous copy beside it:\n{previousPath}"));
 
     public static Text Invalid(int code, long value) => new Text(
         "アプリデータが不正です\n意図的なデータ改変は利用規約に基づき訴訟の対象となります\n心当たりのない場合は詳細をサポートメールまで送信願います\nErrCode:",

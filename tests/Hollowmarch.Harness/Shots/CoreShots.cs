@@ -12,6 +12,7 @@ internal sealed class CoreShots : ShotList
         new("title-unreadable", language => new TestGame(new MemorySaveFile { Contents = [] }, language)),
         new("title-unreadable-previous", language => new TestGame(new MemorySaveFile { Contents = [], PreviousContents = "{}"u8.ToArray() }, language)),
         new("title-unreadable-windows", language => new TestGame(Unreadable("windows"), language)),
+        new("title-not-a-file", language => new TestGame(new MemorySaveFile { IsNotAFile = true, PreviousContents = "{}"u8.ToArray() }, language)),
         new("title-invalid", language => new TestGame(TestGame.SaveOf(s => s.g_yusyaLv[1] = 1000), language).Tap("Start")),
         new("title-clock", language => new TestGame(TestGame.SaveOf(s => s.g_systemTimer = 1_900_000_000), language).Tap("Start")),
         new("title-page-unopened", language => NoBrowser(new TestGame(device: language)).Tap("Privacy\nPolicy")),

@@ -332,7 +332,7 @@ public sealed class SaveFileTests : IDisposable
         var reads = Task.Run(() => (Record.Exception(file.Read), Record.Exception(file.ReadPrevious)));
 
         Assert.True(reads.Wait(TimeSpan.FromSeconds(10)), "The read waits for a writer to the FIFO.");
-        Assert.All((Exception?[])[reads.Result.Item1, reads.Result.Item2], failure => Assert.Contains("Not a plain file", Assert.IsType<IOException>(failure).Message));
+        Assert.All((Exception?[])[reads.Result.Item1, reads.Result.Item2], failure => Assert.Contains("Not a plain file", Assert.IsType<NotAFileException>(failure).Message));
     }
 
     [Fact]
@@ -340,7 +340,7 @@ public sealed class SaveFileTests : IDisposable
     {
         Directory.CreateDirectory(file.Path);
 
-        Assert.Throws<IOException>(file.Read);
+        Assert.ThrowsAny<IOException>(file.Read);
     }
 
     private static FileSystem FileSystemFor(bool takesNoLinks) =>

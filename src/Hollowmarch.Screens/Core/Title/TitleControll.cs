@@ -1,3 +1,5 @@
+using Hollowmarch.Platform.Storage;
+
 namespace Hollowmarch.Screens.Core;
 
 /// <summary>The title scene: loads the save, and lets the player in once it has passed its checks. It never saves.</summary>
@@ -96,5 +98,6 @@ internal sealed class TitleControll : Scene
 
     private void ButtonKiyaku() => context.OpenPage("terms", TitleTexts.KiyakuNotOpened);
 
-    private void TellUnreadable() => context.Dialog.Tell(SaveTexts.Unreadable(context.Saves.Path, context.Saves.ReadablePreviousPath));
+    private void TellUnreadable() =>
+        context.Dialog.Tell(SaveTexts.Unreadable(context.Saves.Path, context.Saves.ReadablePreviousPath, context.Saves.LoadFailure is NotAFileException));
 }
