@@ -64,6 +64,46 @@ public sealed class SaveRefusalTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(before.Item1, File.ReadAllBytes(Previous));
     }
 
+    [AsAnotherUserFact]
+    public void A_data_folder_that_the_player_may_not_write_in_is_named_as_such()
+    {
+        // The player's own folder, which the player has made read-only; the lock is there from an earlier run.
+        Data = folder["data"];
+        Directory.CreateDirectory(Data);
+        Directory.CreateDirectory(folder["home"]);
+        File.WriteAllBytes(Save, twin.Save.Contents!);
+        File.WriteAllBytes(Path.Combine(Data, "lock"), []);
+        Shell.Run("chmod", "755", folder.Path);
+        Shell.Run("chown", "-R", "nobody:nogroup", Data, folder["home"]);
+        Shell.Run("chmod", "555", Data);
+        using (var build = new Child(Desktop.RunScript, ["--help"]))
+            Assert.Equal(0, build.Finish().Code);
+        var before = File.ReadAllBytes(Save);
+        Tell("before", Save, Previous);
+
+        using var desktop = new Desktop();
+        var home = new Dictionary<string, string?>
+        {
+            ["HOME"] = folder["home"],
+            ["DOTNET_CLI_HOME"] = folder["home"],
+            ["XDG_CACHE_HOME"] = folder["home/.cache"],
+        };
+        string built = Path.Combine(Path.GetDirectoryName(Desktop.RunScript)!, "src/Hollowmarch/bin/Release/net10.0/Hollowmarch.dll");
+        using var game = desktop.Open(
+            home, "setpriv", "--reuid=nobody", "--regid=nogroup", "--clear-groups", "--", "dotnet", built, "--data-dir", Data);
+        Click(desktop, "Start");
+        twin.Save.Fault = FileFault.NoFolderPermission;
+        twin.Save.Folder = Data;
+        Click(desktop, "Map");
+        Keep(desktop.Shot(), "folder-refused");
+        Click(desktop, "OK", "Home");
+        Tell("after two refused saves", Save, Previous);
+
+        Assert.Equal(before, File.ReadAllBytes(Save));
+        Assert.Equal(["data/save.json"], Names(Data));
+        Shell.Run("chmod", "755", Data);
+    }
+
     [LinuxFact("Xvfb and xdotool")]
     public void A_data_folder_removed_while_the_game_runs_is_made_again_saved_in_and_kept_from_a_second_copy()
     {
@@ -195,5 +235,15 @@ internal sealed class ExtFourFactAttribute : FactAttribute
     {
         if (LoopDisk.Unavailable("an ext4", "e2fsprogs", "mkfs.ext4", "chattr", "mount") is { } reason)
             Skip = reason;
+    }
+}
+
+/// <summary>A test that runs the game as a user other than root, the owner of its files.</summary>
+internal sealed class AsAnotherUserFactAttribute : FactAttribute
+{
+    public AsAnotherUserFactAttribute()
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess || !File.Exists("/usr/bin/setpriv"))
+            Skip = "Runs the game as the user nobody, which needs root and setpriv on Linux.";
     }
 }
