@@ -107,13 +107,8 @@ public sealed class SaveRefusalTests(ITestOutputHelper output) : IDisposable
     [LinuxFact("Xvfb and xdotool")]
     public void A_data_folder_removed_while_the_game_runs_is_made_again_saved_in_and_kept_from_a_second_copy()
     {
-        Data = folder["data"];
-        Directory.CreateDirectory(Data);
-        File.WriteAllBytes(Save, twin.Save.Contents!);
         using var desktop = new Desktop();
-        using var game = desktop.Open(Cache, Desktop.RunScript, "--data-dir", Data);
-        Click(desktop, "Start");
-        Desktop.Until(() => File.Exists(Previous), () => Click(desktop, "Map", "Home"));
+        using var game = Play(desktop);
         Tell("before", Save, Previous);
 
         Directory.Delete(Data, recursive: true);
@@ -133,13 +128,8 @@ public sealed class SaveRefusalTests(ITestOutputHelper output) : IDisposable
     [LinuxFact("Xvfb and xdotool")]
     public void A_data_folder_that_a_second_copy_took_after_it_was_removed_is_left_to_it()
     {
-        Data = folder["data"];
-        Directory.CreateDirectory(Data);
-        File.WriteAllBytes(Save, twin.Save.Contents!);
         using var desktop = new Desktop();
-        using var game = desktop.Open(Cache, Desktop.RunScript, "--data-dir", Data);
-        Click(desktop, "Start");
-        Desktop.Until(() => File.Exists(Previous), () => Click(desktop, "Map", "Home"));
+        using var game = Play(desktop);
 
         // The second copy on a display of its own, so that the clicks go on reaching the first.
         Directory.Delete(Data, recursive: true);
@@ -181,6 +171,17 @@ public sealed class SaveRefusalTests(ITestOutputHelper output) : IDisposable
 
         Assert.EndsWith(",\"LaterQuest\":" + Later + "}", File.ReadAllText(Save), StringComparison.Ordinal);
         Assert.Equal(StartedFlag.Started, LoadedFrom(Save).g_initialFlag);
+    }
+
+    /// <summary>Starts the game on a data folder of its own, and plays it until it has saved twice.</summary>
+    private Child Play(Desktop desktop)
+    {
+        Data = Directory.CreateDirectory(folder["data"]).FullName;
+        File.WriteAllBytes(Save, twin.Save.Contents!);
+        var game = desktop.Open(Cache, Desktop.RunScript, "--data-dir", Data);
+        Click(desktop, "Start");
+        Desktop.Until(() => File.Exists(Previous), () => Click(desktop, "Map", "Home"));
+        return game;
     }
 
     private static GameState LoadedFrom(string save)
