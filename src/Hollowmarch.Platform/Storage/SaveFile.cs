@@ -71,8 +71,8 @@ public sealed class SaveFile : ISaveFile
             subject = System.IO.Path.GetDirectoryName(Path)!;
             files.FlushFolder(subject);
 
-            // Only now that the new save is on the disk does the previous copy move on. A power cut before the next
-            // flush may undo this rename, which leaves the copy from the time before: a whole save all the same.
+            // Only now that the new save is on the disk does the previous copy move on. A crash before this rename, or
+            // a power cut before the next flush, leaves the copy from two saves back: a whole save all the same.
             subject = PreviousPath;
             files.Rename(PreviousDraftPath, PreviousPath);
         }
