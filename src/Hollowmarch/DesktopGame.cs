@@ -17,7 +17,8 @@ internal static class DesktopGame
     public const string SaveName = "save.json";
     private const string Icon = "Image/common/app_icon";
 
-    public static void Run(string? dataDir)
+    /// <returns>The status to end with.</returns>
+    public static int Run(string? dataDir)
     {
         NativeHeap.ReturnLargeBlocks();
         var time = TimeProvider.System;
@@ -52,8 +53,11 @@ internal static class DesktopGame
 
         if (sprites.Get(Icon, new SKSizeI(256, 256), SKColors.White) is { } icon)
             window.SetIcon(icon.Bitmap);
-        new FrameLoop(window, game.Stage).Run(notifications.FireDue);
-        if (game.SaveFailure is { } failure)
-            throw new PlatformException($"The game could not be saved. {failure.Message}", failure);
+        return new FrameLoop(window, game.Stage, () => Ending(game)).Run(notifications.FireDue);
     }
+
+    /// <summary>A game that ends with its last save failed says so, and ends with status 1.</summary>
+    private static int Ending(Game game) => game.SaveFailure is { } failure
+        ? Refusals.Tell(new PlatformException($"The game could not be saved. {failure.Message}", failure), Console.Error, new SystemMessageBox())
+        : 0;
 }
