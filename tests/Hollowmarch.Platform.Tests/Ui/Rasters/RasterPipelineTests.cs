@@ -67,9 +67,8 @@ public sealed class RasterPipelineTests : IDisposable
     {
         var time = new FakeTimeProvider();
         string kept = Directory.CreateDirectory(folder["rasters"]).FullName;
-        var files = new RasterFiles(kept, time);
-        using var rasters = new RasterPipeline(Assets(), files);
-        var sprites = rasters.Sprites;
+        using var rasters = new RasterPipeline(Assets(), kept, time);
+        var (sprites, files) = (rasters.Sprites, rasters.Files!);
 
         // Larger than the scene keeps in memory, so it is made ahead into a file, once the size has held.
         var large = new SKSizeI(3000, 3000);
