@@ -18,9 +18,9 @@ public sealed unsafe class FrameLoop(GameWindow window, Stage stage)
     /// <param name="everyStep">Work that goes on while the stage is paused, too.</param>
     public void Run(Action everyStep)
     {
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QueueQuit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, WindowsConsole.Outlasting(QueueQuit));
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QueueQuit);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QueueQuit);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, WindowsConsole.Outlasting(QueueQuit));
 
         window.Present(stage);
         window.Show();
@@ -38,6 +38,13 @@ public sealed unsafe class FrameLoop(GameWindow window, Stage stage)
         }
 
         stage.Pause();
+    }
+
+    /// <summary>Ends at once, saved as a pause saves and with no question: the system is ending the game.</summary>
+    public void EndNow()
+    {
+        stage.Pause();
+        running = false;
     }
 
     /// <summary>Signals arrive on another thread; the save has to happen on this one.</summary>
