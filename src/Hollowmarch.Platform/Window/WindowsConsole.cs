@@ -11,7 +11,7 @@ public static partial class WindowsConsole
 {
     /// <summary>
     /// Windows ends a process once its handler of a console's close has returned, and gives it about five seconds; the
-    /// handler waits this long at most for the game to have saved and ended by itself.
+    /// handler waits this long at most for the game to have saved.
     /// </summary>
     public static readonly TimeSpan LongestCloseWait = TimeSpan.FromSeconds(4.5);
 
@@ -59,15 +59,16 @@ public static partial class WindowsConsole
 
     /// <summary>
     /// Has a handler of a signal hold on, on Windows, after a console's close or the system's shutdown: Windows ends the
-    /// process as soon as the handler returns, however it answers. Holding on, the handler lets the game save, say what it
-    /// has to say and end by itself, which ends this thread too; only a game that is still not done after
-    /// <see cref="LongestCloseWait"/> is left to Windows.
+    /// process as soon as the handler returns, however it answers. So the handler waits until the game has saved
+    /// (<paramref name="saved"/> is set), or at most <see cref="LongestCloseWait"/>. It cannot wait for the rest of the
+    /// ending: Windows holds the list of handlers while one runs, so the main thread, which takes its handlers off that
+    /// list once it has saved, would wait for this one in turn.
     /// </summary>
-    public static Action<PosixSignalContext> Outlasting(Action<PosixSignalContext> handler) => signal =>
+    public static Action<PosixSignalContext> Outlasting(Action<PosixSignalContext> handler, ManualResetEventSlim saved) => signal =>
     {
         handler(signal);
         if (OperatingSystem.IsWindows() && signal.Signal is PosixSignal.SIGHUP or PosixSignal.SIGTERM)
-            Thread.Sleep(LongestCloseWait);
+            saved.Wait(LongestCloseWait);
     };
 
     [LibraryImport("kernel32.dll", SetLastError = true)]
