@@ -121,22 +121,14 @@ public sealed class WineTests(ITestOutputHelper output) : IDisposable
         var wine = Boot();
         try
         {
-            using var game = desktop.Open(wine, "wine", Path.Combine(WineFactAttribute.Build!, "Hollowmarch.exe"));
-            Click(desktop, "Start", "Play after agreeing to the terms of use.", "Start");
-            Keep(desktop.Shot(), blocked ? "wine-session-blocked" : "wine-session");
-            string save = Path.Combine(DataFolder(), "save.json");
-            Assert.False(File.Exists(save));
+            using var game = EnterPlay(desktop, wine, blocked ? "wine-session-blocked" : "wine-session", out string save);
 
             // A folder where the save writes its draft refuses the save.
             if (blocked)
                 File.WriteAllText(Path.Combine(Directory.CreateDirectory(save + ".tmp").FullName, "kept"), "");
 
-            var ending = Stopwatch.StartNew();
             Assert.Equal(0, Run(wine, "wineboot", "--end-session"));
-            var (code, _, errors) = game.Finish();
-            string said = string.Join('\n', errors.Split('\n').Where(line => !line.StartsWith("ALSA lib", StringComparison.Ordinal)));
-            output.WriteLine($"wine: the session ended in {ending.Elapsed.TotalSeconds:0.0} s, the game with status {code}; it wrote: {said}");
-
+            string errors = Ended(game, "the session's end");
             if (blocked)
             {
                 Assert.False(File.Exists(save));
@@ -144,12 +136,36 @@ public sealed class WineTests(ITestOutputHelper output) : IDisposable
             }
             else
             {
-                var state = new GameState();
-                Assert.True(File.Exists(save));
-                Assert.True(new SaveKeeper(state, new SaveFile(save)).LoadGameData());
-                Assert.Equal(StartedFlag.Started, state.g_initialFlag);
+                AssertStarted(save);
                 Assert.DoesNotContain("could not be saved", errors, StringComparison.Ordinal);
             }
+        }
+        finally
+        {
+            Run(wine, "wineserver", "--kill");
+        }
+    }
+
+    /// <summary>
+    /// Wine ends the programs of a closed console without telling them, so the test closes the game's console as Windows
+    /// does: it tells the game, and ends it as soon as the game's handler has returned.
+    /// </summary>
+    [WineFact]
+    public void A_close_of_its_console_saves_the_play_entered_from_the_title_before_the_game_ends()
+    {
+        string closer = folder["console-close"];
+        using (var publish = new Child("dotnet", ["publish", TestGame.Assets.PathOf("../tests/Hollowmarch.ConsoleClose"), "--configuration",
+            "Release", "--runtime", "win-x64", "--self-contained", "--verbosity", "quiet", "--output", closer]))
+            Assert.Equal(0, publish.Finish().Code);
+
+        using var desktop = new Desktop();
+        var wine = Boot();
+        try
+        {
+            using var game = EnterPlay(desktop, wine, "wine-console", out string save);
+            Assert.Equal(0, Run(wine, "wine", Path.Combine(closer, "Hollowmarch.ConsoleClose.exe"), "Hollowmarch"));
+            Ended(game, "the console's close");
+            AssertStarted(save);
         }
         finally
         {
@@ -160,6 +176,34 @@ public sealed class WineTests(ITestOutputHelper output) : IDisposable
     public void Dispose() => folder.Dispose();
 
     private const int WindowedSubsystem = 2;
+
+    private static void AssertStarted(string save)
+    {
+        var state = new GameState();
+        Assert.True(File.Exists(save));
+        Assert.True(new SaveKeeper(state, new SaveFile(save)).LoadGameData());
+        Assert.Equal(StartedFlag.Started, state.g_initialFlag);
+    }
+
+    /// <summary>Starts the game and enters play from its title, which has saved nothing yet.</summary>
+    private Child EnterPlay(Desktop desktop, IReadOnlyDictionary<string, string?> wine, string shot, out string save)
+    {
+        var game = desktop.Open(wine, "wine", Path.Combine(WineFactAttribute.Build!, "Hollowmarch.exe"));
+        Click(desktop, "Start", "Play after agreeing to the terms of use.", "Start");
+        Keep(desktop.Shot(), shot);
+        save = Path.Combine(DataFolder(), "save.json");
+        Assert.False(File.Exists(save));
+        return game;
+    }
+
+    /// <summary>Waits for the game to end, and returns what it wrote to standard error.</summary>
+    private string Ended(Child game, string ending)
+    {
+        var (code, _, errors) = game.Finish();
+        string said = string.Join('\n', errors.Split('\n').Where(line => !line.StartsWith("ALSA lib", StringComparison.Ordinal)));
+        output.WriteLine($"wine: after {ending}, the game ended with status {code} and wrote: {said}");
+        return errors;
+    }
 
     /// <summary>The subsystem that a program's PE header names: 2 for a windowed program, 3 for a console one.</summary>
     private static int Subsystem(string program)
