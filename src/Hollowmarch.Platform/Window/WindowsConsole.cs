@@ -60,9 +60,9 @@ public static partial class WindowsConsole
     /// <summary>
     /// Has a handler of a signal hold on, on Windows, after a console's close or the system's shutdown: Windows ends the
     /// process as soon as the handler returns, however it answers. So the handler waits until the game has saved
-    /// (<paramref name="saved"/> is set), or at most <see cref="LongestCloseWait"/>. It cannot wait for the rest of the
-    /// ending: Windows holds the list of handlers while one runs, so the main thread, which takes its handlers off that
-    /// list once it has saved, would wait for this one in turn.
+    /// (<paramref name="saved"/> is set), or at most <see cref="LongestCloseWait"/>. It waits no longer, for what the game
+    /// says after that: the system's console routine may hold its list of handlers while it calls one, and the frame
+    /// loop takes its own off that list once it has saved, so a handler that waited for the end would hold it up.
     /// </summary>
     public static Action<PosixSignalContext> Outlasting(Action<PosixSignalContext> handler, ManualResetEventSlim saved) => signal =>
     {

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Runtime.Versioning;
 
 namespace Hollowmarch.Platform.Window;
 
@@ -9,7 +8,6 @@ namespace Hollowmarch.Platform.Window;
 /// them without an event of its own; once the procedure has returned from the last, the system may end the process at any
 /// moment. So they are taken from the procedure before SDL's, and the game ends in the call.
 /// </summary>
-[SupportedOSPlatform("windows")]
 public sealed unsafe partial class WindowsSession : IDisposable
 {
     private const int WindowProcedure = -4;
@@ -35,7 +33,6 @@ public sealed unsafe partial class WindowsSession : IDisposable
     /// Calls <paramref name="ending"/> on the window's thread when the session ends; it has to have saved, and said what
     /// it could not save, when it returns. Nothing on another system.
     /// </summary>
-    [SupportedOSPlatformGuard("windows")]
     public static IDisposable? Watch(GameWindow window, Action ending) =>
         OperatingSystem.IsWindows() ? new WindowsSession(window.Win32Handle, ending) : null;
 
