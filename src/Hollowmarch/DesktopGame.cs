@@ -53,7 +53,11 @@ internal static class DesktopGame
 
         if (sprites.Get(Icon, new SKSizeI(256, 256), SKColors.White) is { } icon)
             window.SetIcon(icon.Bitmap);
-        return new FrameLoop(window, game.Stage, () => Ending(game)).Run(notifications.FireDue);
+        var loop = new FrameLoop(window, game.Stage, () => Ending(game));
+
+        // The session may end the process as soon as the game has heard of it, so it saves and tells there and then.
+        using (WindowsSession.Watch(window, () => loop.EndNow()))
+            return loop.Run(notifications.FireDue);
     }
 
     /// <summary>A game that ends with its last save failed says so, and ends with status 1.</summary>

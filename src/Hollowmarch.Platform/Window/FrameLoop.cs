@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using Hollowmarch.Platform.Ui;
 using SDL;
@@ -23,6 +22,9 @@ public sealed unsafe class FrameLoop(GameWindow window, Stage stage, Func<int> e
     /// <summary>The event that an end now from another thread is queued as.</summary>
     private readonly uint endNowEvent = SDL_RegisterEvents(1);
 
+    /// <summary>Set once the game has ended now, saved and told, for a handler on Windows that has to outlast that.</summary>
+    private readonly ManualResetEventSlim ended = new();
+
     private bool running = true;
     private int? status;
 
@@ -30,9 +32,9 @@ public sealed unsafe class FrameLoop(GameWindow window, Stage stage, Func<int> e
     /// <returns>The status to end with.</returns>
     public int Run(Action everyStep)
     {
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Signalled);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, WindowsConsole.Outlasting(Signalled, ended));
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Signalled);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Signalled);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, WindowsConsole.Outlasting(Signalled, ended));
         window.Gone = EndNow;
 
         window.Present(stage);
@@ -61,18 +63,18 @@ public sealed unsafe class FrameLoop(GameWindow window, Stage stage, Func<int> e
     }
 
     /// <summary>
-    /// Ends the process without a question, from inside a call on the loop's thread that cannot wait for the loop: the
-    /// game is saved, what the player has to know is told, and the process ends with its status.
+    /// Ends the game without a question, on the loop's thread: the stage pauses for good, which saves, what the player has
+    /// to know is told, and the loop stops. When it returns, the process may end at any moment, as the system ends it.
+    /// Only the first call tells.
     /// </summary>
-    [DoesNotReturn]
-    public void ExitNow() => Environment.Exit(EndNow());
-
-    /// <summary>Pauses the stage for good, which saves, and stops the loop. Only the first call tells the ending.</summary>
-    private int EndNow()
+    /// <returns>The status to end with.</returns>
+    public int EndNow()
     {
         stage.Pause();
         running = false;
-        return status ??= ending();
+        status ??= ending();
+        ended.Set();
+        return status.Value;
     }
 
     /// <summary>A signal arrives on another thread, and cannot wait for an answer.</summary>
