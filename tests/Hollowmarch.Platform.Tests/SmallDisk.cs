@@ -10,6 +10,10 @@ internal sealed class SmallDisk : IDisposable
         Shell.Run("mount", "-t", "tmpfs", "-o", $"size={megabytes}m", "tmpfs", mountPoint.Path);
     }
 
+    /// <summary>Why this machine cannot mount one, or null when it can.</summary>
+    public static string? Unavailable =>
+        !OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess ? "Mounts a file system, which needs root on Linux." : null;
+
     public string Path => mountPoint.Path;
 
     public string this[string name] => mountPoint[name];
@@ -33,7 +37,15 @@ internal sealed class MountingFactAttribute : FactAttribute
 {
     public MountingFactAttribute()
     {
-        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
-            Skip = "Mounts a file system, which needs root on Linux.";
+        Skip = SmallDisk.Unavailable;
+    }
+}
+
+/// <summary>The same, for a table of cases.</summary>
+internal sealed class MountingTheoryAttribute : TheoryAttribute
+{
+    public MountingTheoryAttribute()
+    {
+        Skip = SmallDisk.Unavailable;
     }
 }
