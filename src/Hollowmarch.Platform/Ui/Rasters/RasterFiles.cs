@@ -231,9 +231,14 @@ public sealed class RasterFiles : IDisposable
 
             // Files go in the order of this clock, which may not be the file system's.
             File.SetLastWriteTimeUtc(draft, time.GetUtcNow().UtcDateTime);
-            if (!paths.Any(path => RasterFolder.TryRename(draft, path)))
-                throw new IOException("Both of the raster's names are in the way.");
-            kept.Added(length);
+            if (kept.Land(draft, paths))
+            {
+                kept.Added(length);
+                return;
+            }
+
+            kept.Unclaim(paths[0]);
+            RasterFolder.Delete(draft);
         }
         catch (Exception e) when (FileErrors.Covers(e))
         {
