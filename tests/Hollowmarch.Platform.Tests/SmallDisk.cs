@@ -20,6 +20,24 @@ internal sealed class SmallDisk : IDisposable
 
     public long Free => new DriveInfo(Path).AvailableFreeSpace;
 
+    /// <summary>Writes a file until its disk, or the limit that it is under, refuses more, as the player's other files may.</summary>
+    /// <returns>How many bytes it took.</returns>
+    public static long FillUp(string path)
+    {
+        byte[] chunk = new byte[64 << 10];
+        long written = 0;
+        using var file = File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, options: FileOptions.WriteThrough);
+        try
+        {
+            for (; ; written += chunk.Length)
+                RandomAccess.Write(file, chunk, written);
+        }
+        catch (IOException)
+        {
+            return written;
+        }
+    }
+
     public long Size => new DriveInfo(Path).TotalSize;
 
     /// <summary>Makes the disk read-only, or writable again, while what is open on it stays open.</summary>

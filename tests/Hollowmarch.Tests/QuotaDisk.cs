@@ -45,23 +45,6 @@ internal sealed class QuotaDisk : IDisposable
 
     public string this[string name] => System.IO.Path.Combine(Path, name);
 
-    /// <summary>Writes a file of that name until the limit refuses more, as the player's other files may, and returns its length.</summary>
-    public long FillUp(string name)
-    {
-        byte[] chunk = new byte[1 << 20];
-        long written = 0;
-        using var file = File.OpenHandle(this[name], FileMode.CreateNew, FileAccess.Write, options: FileOptions.WriteThrough);
-        try
-        {
-            for (; ; written += chunk.Length)
-                RandomAccess.Write(file, chunk, written);
-        }
-        catch (IOException)
-        {
-            return written;
-        }
-    }
-
     public void Dispose() => disk.Dispose();
 }
 

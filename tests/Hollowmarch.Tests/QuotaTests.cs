@@ -61,7 +61,7 @@ public sealed class QuotaTests(ITestOutputHelper output)
         long peak = Bytes();
 
         // Once the limit is reached, btrfs still takes a small raster's pixels, and refuses the rename that would keep it.
-        long filled = disk.FillUp("more files");
+        long filled = SmallDisk.FillUp(disk["more files"]);
         for (int raster = 0; raster < 20; raster++)
             Write($"small {raster}", 64);
         Assert.InRange(Bytes(), 0, peak / 2);

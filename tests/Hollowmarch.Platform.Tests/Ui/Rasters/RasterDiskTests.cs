@@ -45,7 +45,7 @@ public class RasterDiskTests
         var save = new RoomMakingSaveFile(new SaveFile(disk["data/save.json"]), files.GiveBackRoomFor);
         byte[] before = [.. Enumerable.Repeat((byte)'a', 100 << 10)];
         save.Write(before);
-        FillUp(disk["other files"]);
+        SmallDisk.FillUp(disk["other files"]);
         byte[] after = [.. Enumerable.Repeat((byte)'b', 200 << 10)];
         var refusal = Record.Exception(() => save.Write(after));
 
@@ -98,21 +98,6 @@ public class RasterDiskTests
             files.Write(RasterFiles.DigestOf($"raster {raster}"), square);
             files.Flush();
             time.Advance(TimeSpan.FromSeconds(1));
-        }
-    }
-
-    /// <summary>Writes a file until the disk has no room left, as the player's other files may.</summary>
-    private static void FillUp(string path)
-    {
-        byte[] chunk = new byte[64 << 10];
-        using var file = File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write);
-        try
-        {
-            for (long offset = 0; ; offset += chunk.Length)
-                RandomAccess.Write(file, chunk, offset);
-        }
-        catch (IOException)
-        {
         }
     }
 }
