@@ -48,7 +48,8 @@ public sealed class SmallDiskTests(ITestOutputHelper output)
         FileInfo[] Kept() => Directory.Exists(rasters) ? new DirectoryInfo(rasters).GetFiles() : [];
 
         using var desktop = new Desktop();
-        using var game = desktop.Open(new Dictionary<string, string?> { ["XDG_CACHE_HOME"] = home["cache"] }, Desktop.RunScript, "--data-dir", stick["data"]);
+        var environment = new Dictionary<string, string?> { ["XDG_CACHE_HOME"] = home["cache"] };
+        using var game = desktop.Open(environment, Desktop.RunScript, "--data-dir", stick["data"]);
         Click(desktop, 3000, "Start", "Map", "Status");
         var before = Kept();
         Assert.NotEmpty(before);
@@ -66,7 +67,8 @@ public sealed class SmallDiskTests(ITestOutputHelper output)
         game.Terminate();
         var (exit, _, _) = game.Finish();
         static string Size(FileInfo[] files) => $"{files.Length} ({files.Sum(file => file.Length) / 1e6:0.0} MB)";
-        output.WriteLine($"Rasters kept in the home: {Size(before)} before the refusal, {Size(refused)} after it, {Size(after)} two screens later; exit status {exit}");
+        output.WriteLine(
+            $"Rasters kept in the home: {Size(before)} before the refusal, {Size(refused)} after it, {Size(after)} two screens later; exit status {exit}");
 
         Assert.Equal(1, exit);
         Assert.Equal(saved, SavedTime(stick));

@@ -2,7 +2,8 @@ namespace Hollowmarch.Platform.Storage;
 
 /// <summary>
 /// A save file that, when a write is refused for room or quota, has room made on the save's disk and tries once more,
-/// before the refusal reaches the player; where no room could be made, it does not try again. A quota does not show in the disk's free space, so only the refusal tells that the room is gone.
+/// before the refusal reaches the player; where no room could be made, it does not try again. A quota does not show in
+/// the disk's free space, so only the refusal tells that the room is gone.
 /// </summary>
 /// <param name="makeRoom">
 /// Gives back, on the disk of the save's folder, what the game keeps only to be faster, such as its cached rasters; false
