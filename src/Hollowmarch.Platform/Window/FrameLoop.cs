@@ -9,8 +9,8 @@ namespace Hollowmarch.Platform.Window;
 /// <summary>
 /// Feeds a window's events to a stage and draws it when it has changed, until the window or the process is closed. The
 /// game ends in two ways: a close, which the player asked for, and which the scene may hold back to ask first
-/// (<see cref="Stage.TryClose"/>); and an end now, which cannot wait for an answer (a signal, a display that has gone),
-/// and which pauses the stage for good, and so saves, before anything else happens.
+/// (<see cref="Stage.TryClose"/>); and an end now, which cannot wait for an answer (a signal, a session that ends, a
+/// display that has gone), and which pauses the stage for good, and so saves, before anything else happens.
 /// </summary>
 /// <param name="ending">Tells what the player has to know as the game ends, and gives the status to end with.</param>
 public sealed unsafe class FrameLoop(GameWindow window, Stage stage, Func<int> ending)
