@@ -53,25 +53,15 @@ internal static class DesktopGame
 
         if (sprites.Get(Icon, new SKSizeI(256, 256), SKColors.White) is { } icon)
             window.SetIcon(icon.Bitmap);
-        var loop = new FrameLoop(window, game.Stage);
-        bool told = false;
+        var loop = new FrameLoop(window, game.Stage, () => Ending(game));
 
         // The session may end the process as soon as the game has heard of it, so it saves and tells there and then.
-        using (WindowsSession.Watch(window, () =>
-        {
-            loop.EndNow();
-            if (game.SaveFailure is { } lost)
-            {
-                Console.Error.WriteLine(Unsaved(lost).Message);
-                told = true;
-            }
-        }))
-        {
-            loop.Run(notifications.FireDue);
-        }
-
-        return game.SaveFailure is not { } failure ? 0 : told ? 1 : throw Unsaved(failure);
+        using (WindowsSession.Watch(window, () => loop.EndNow()))
+            return loop.Run(notifications.FireDue);
     }
 
-    private static PlatformException Unsaved(Exception failure) => new($"The game could not be saved. {failure.Message}", failure);
+    /// <summary>A game that ends with its last save failed says so, and ends with status 1.</summary>
+    private static int Ending(Game game) => game.SaveFailure is { } failure
+        ? Refusals.Tell(new PlatformException($"The game could not be saved. {failure.Message}", failure), Console.Error, new SystemMessageBox())
+        : 0;
 }

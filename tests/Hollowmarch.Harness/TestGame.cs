@@ -141,6 +141,15 @@ public sealed class TestGame
         return Frame();
     }
 
+    /// <summary>Sets the computer's clock back while the window is minimised.</summary>
+    public TestGame SetClockBackWhileAway(TimeSpan by)
+    {
+        Stage.Pause();
+        Time.AdjustTime(Time.GetUtcNow() - by);
+        Stage.Resume();
+        return Frame();
+    }
+
     /// <summary>Ends the process as closing does, and opens the game at its title again.</summary>
     public TestGame Restart(TimeSpan away = default)
     {

@@ -117,6 +117,16 @@ public sealed class Desktop : IDisposable
     /// <summary>Takes the window off the screen, as a window manager does to minimise it.</summary>
     public void Minimise() => Xdotool("windowunmap", window);
 
+    /// <summary>Destroys the window under the game, as a program of the desktop's may.</summary>
+    public void DestroyWindow() => Xdotool("windowclose", window);
+
+    /// <summary>Ends the X server under the game, as a logout may before it ends the programs of the session.</summary>
+    public void EndServer()
+    {
+        server.Terminate();
+        server.Finish();
+    }
+
     public void Dispose()
     {
         server.Terminate();
