@@ -17,7 +17,8 @@ internal static class DesktopGame
     public const string SaveName = "save.json";
     private const string Icon = "Image/common/app_icon";
 
-    public static void Run(string? dataDir)
+    /// <returns>The status to end with.</returns>
+    public static int Run(string? dataDir)
     {
         NativeHeap.ReturnLargeBlocks();
         var time = TimeProvider.System;
@@ -52,8 +53,15 @@ internal static class DesktopGame
 
         if (sprites.Get(Icon, new SKSizeI(256, 256), SKColors.White) is { } icon)
             window.SetIcon(icon.Bitmap);
-        new FrameLoop(window, game.Stage).Run(notifications.FireDue);
-        if (game.SaveFailure is { } failure)
-            throw new PlatformException($"The game could not be saved. {failure.Message}", failure);
+        var loop = new FrameLoop(window, game.Stage, () => Ending(game));
+
+        // The session may end the process as soon as the game has heard of it, so it saves and tells there and then.
+        using (WindowsSession.Watch(window, () => loop.EndNow()))
+            return loop.Run(notifications.FireDue);
     }
+
+    /// <summary>A game that ends with its last save failed says so, and ends with status 1.</summary>
+    private static int Ending(Game game) => game.SaveFailure is { } failure
+        ? Refusals.Tell(new PlatformException($"The game could not be saved. {failure.Message}", failure), Console.Error, new SystemMessageBox())
+        : 0;
 }

@@ -6,21 +6,36 @@ using static SDL.SDL3;
 
 namespace Hollowmarch.Platform.Window;
 
-/// <summary>Feeds a window's events to a stage and draws it when it has changed, until the window or the process is closed.</summary>
-public sealed unsafe class FrameLoop(GameWindow window, Stage stage)
+/// <summary>
+/// Feeds a window's events to a stage and draws it when it has changed, until the window or the process is closed. The
+/// game ends in two ways: a close, which the player asked for, and which the scene may hold back to ask first
+/// (<see cref="Stage.TryClose"/>); and an end now, which cannot wait for an answer (a signal, a session that ends, a
+/// display that has gone), and which pauses the stage for good, and so saves, before anything else happens.
+/// </summary>
+/// <param name="ending">Tells what the player has to know as the game ends, and gives the status to end with.</param>
+public sealed unsafe class FrameLoop(GameWindow window, Stage stage, Func<int> ending)
 {
     private static readonly TimeSpan BusyStep = TimeSpan.FromSeconds(1.0 / 60);
     private static readonly TimeSpan IdleStep = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan PausedStep = TimeSpan.FromSeconds(1);
 
+    /// <summary>The event that an end now from another thread is queued as.</summary>
+    private readonly uint endNowEvent = SDL_RegisterEvents(1);
+
+    /// <summary>Set once the game has ended now, saved and told, for a handler on Windows that has to outlast that.</summary>
+    private readonly ManualResetEventSlim ended = new();
+
     private bool running = true;
+    private int? status;
 
     /// <param name="everyStep">Work that goes on while the stage is paused, too.</param>
-    public void Run(Action everyStep)
+    /// <returns>The status to end with.</returns>
+    public int Run(Action everyStep)
     {
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QueueQuit);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QueueQuit);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QueueQuit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, WindowsConsole.Outlasting(Signalled, ended));
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Signalled);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, WindowsConsole.Outlasting(Signalled, ended));
+        window.Gone = EndNow;
 
         window.Present(stage);
         window.Show();
@@ -37,15 +52,36 @@ public sealed unsafe class FrameLoop(GameWindow window, Stage stage)
             HandleEvents(started, stage.IsPaused ? PausedStep : draws || stage.IsLoading || stage.IsForeseeing ? BusyStep : IdleStep);
         }
 
-        stage.Pause();
+        return EndNow();
     }
 
-    /// <summary>Signals arrive on another thread; the save has to happen on this one.</summary>
-    private static void QueueQuit(PosixSignalContext signal)
+    /// <summary>Ends the game without a question, from any thread: it is saved on the loop's own, before the loop stops.</summary>
+    public void QueueEndNow()
+    {
+        var end = new SDL_Event { type = endNowEvent };
+        SDL_PushEvent(&end);
+    }
+
+    /// <summary>
+    /// Ends the game without a question, on the loop's thread: the stage pauses for good, which saves, what the player has
+    /// to know is told, and the loop stops. When it returns, the process may end at any moment, as the system ends it.
+    /// Only the first call tells.
+    /// </summary>
+    /// <returns>The status to end with.</returns>
+    public int EndNow()
+    {
+        stage.Pause();
+        running = false;
+        status ??= ending();
+        ended.Set();
+        return status.Value;
+    }
+
+    /// <summary>A signal arrives on another thread, and cannot wait for an answer.</summary>
+    private void Signalled(PosixSignalContext signal)
     {
         signal.Cancel = true;
-        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-        SDL_PushEvent(&quit);
+        QueueEndNow();
     }
 
     /// <summary>Handles events until the next step is due. Any event brings that step forward.</summary>
@@ -61,13 +97,21 @@ public sealed unsafe class FrameLoop(GameWindow window, Stage stage)
 
     private void Handle(SDL_Event e)
     {
+        if (e.type == endNowEvent)
+        {
+            EndNow();
+            return;
+        }
+
         switch (e.Type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT:
-                running = false;
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+            // The system's Quit, which the player chose (a Mac's menu, Cmd+Q, its Dock), is a close like the window's.
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 running = !stage.TryClose();
+
+                // The Dock's Quit can come while the window is minimized, where the player would not see the question.
+                if (running)
+                    window.Raise();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 stage.Pause();

@@ -33,6 +33,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowAspectRatio(window, ratio, ratio);
         SDL_SetWindowMinimumSize(window, (int)(SmallestHeight * ratio), SmallestHeight);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            XlibHandlers.Watch(this, (nint)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
     }
 
     /// <summary>The user's first language, such as "ja", or nothing if the system names none.</summary>
@@ -66,7 +68,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyCursor(hand);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        XlibHandlers.Unwatch(this);
     }
+
+    /// <summary>
+    /// Ends the game when the window has gone for good under it, as its display ended or it was destroyed from outside,
+    /// and gives the status to end the process with. It is called inside the call to the display that met the loss, and
+    /// makes no call to the display; the process ends after it.
+    /// </summary>
+    internal Func<int>? Gone { get; set; }
 
     /// <summary>The size of the window's surface.</summary>
     internal SKSizeI PixelSize
@@ -79,8 +89,20 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The window's own handle on Windows.</summary>
+    internal nint Win32Handle =>
+        (nint)SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_WIN32_HWND_POINTER, 0);
+
     /// <summary>The window stays hidden until there is something to see in it.</summary>
     internal void Show() => SDL_ShowWindow(window);
+
+    /// <summary>Brings the window in front of the others, and back from the taskbar or the Dock if it is minimized.</summary>
+    internal void Raise()
+    {
+        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            SDL_RestoreWindow(window);
+        SDL_RaiseWindow(window);
+    }
 
     internal void Present(Stage stage)
     {

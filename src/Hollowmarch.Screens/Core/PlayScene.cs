@@ -6,7 +6,7 @@ internal abstract class PlayScene : Scene
     protected PlayScene(SceneContext context)
     {
         Context = context;
-        context.Layers.Chrome.Add(new UnsavedMark(() => context.IsUnsaved));
+        context.MarkUnsaved(UnsavedMark.UnderHeader);
     }
 
     public sealed override Widget Root => Context.Layers;
@@ -15,14 +15,7 @@ internal abstract class PlayScene : Scene
 
     protected SceneContext Context { get; }
 
-    /// <summary>A close that could not save asks first, so that the player can make room and save.</summary>
-    public sealed override bool HoldsClose(Action close)
-    {
-        if (!Context.IsUnsaved)
-            return false;
-        Context.AskToCloseUnsaved(close);
-        return true;
-    }
+    public sealed override bool HoldsClose(Action close) => Context.HoldsClose(close);
 
     public sealed override void Update(float seconds)
     {

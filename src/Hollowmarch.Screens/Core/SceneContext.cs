@@ -119,8 +119,20 @@ internal sealed class SceneContext
             saveNotice.Tell(SaveTexts.Failed(Saves.LastFailure!));
     }
 
-    /// <summary>Asks in place of the notice of the failure, which it repeats.</summary>
-    public void AskToCloseUnsaved(Action close) => saveNotice.Ask(SaveTexts.Failed(Saves.LastFailure!) + UnsavedTexts.CloseAnyway, close);
+    /// <summary>Shows the <see cref="UnsavedMark"/> over the scene while saves fail, at <paramref name="top"/>.</summary>
+    public void MarkUnsaved(float top) => Layers.Chrome.Add(new UnsavedMark(() => IsUnsaved, top));
+
+    /// <summary>
+    /// Whether a close has to ask first, since play would be lost that could not be saved, so that the player can make room
+    /// and save. The question is asked in place of the notice of the failure, which it repeats.
+    /// </summary>
+    public bool HoldsClose(Action close)
+    {
+        if (!IsUnsaved)
+            return false;
+        saveNotice.Ask(SaveTexts.Failed(Saves.LastFailure!) + UnsavedTexts.CloseAnyway, close);
+        return true;
+    }
 
     public void SaveForPause()
     {

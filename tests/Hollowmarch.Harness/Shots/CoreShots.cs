@@ -15,6 +15,8 @@ internal sealed class CoreShots : ShotList
         new("title-not-a-file", language => new TestGame(new MemorySaveFile { IsNotAFile = true, PreviousContents = "{}"u8.ToArray() }, language)),
         new("title-invalid", language => new TestGame(TestGame.SaveOf(s => s.g_yusyaLv[1] = 1000), language).Tap("Start")),
         new("title-clock", language => new TestGame(TestGame.SaveOf(s => s.g_systemTimer = 1_900_000_000), language).Tap("Start")),
+        From("title-unsaved", null, game => Unsaved(game).SetClockBackWhileAway(TimeSpan.FromHours(1))),
+        From("title-unsaved-close", null, game => Unsaved(game).SetClockBackWhileAway(TimeSpan.FromHours(1)).Do(g => g.Stage.TryClose()).Frame()),
         new("title-page-unopened", language => NoBrowser(new TestGame(device: language)).Tap("Privacy\nPolicy")),
         new("title-terms-page-unopened", language => NoBrowser(new TestGame(device: language).Tap("Start")).Tap("Terms")),
         new("title-page-address-unopened", language => NoBrowser(new TestGame(device: language)).Do(g =>

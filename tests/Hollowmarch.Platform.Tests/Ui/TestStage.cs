@@ -33,6 +33,9 @@ internal sealed class TestStage : Scene
     /// <summary>What the scene names to be rehearsed between frames.</summary>
     public Action<Action<Widget>>? Ahead { get; init; }
 
+    /// <summary>Whether the scene asks before a close, given what closes after all.</summary>
+    public Func<Action, bool>? Asks { get; init; }
+
     public override void Update(float seconds) => Diary.Add($"frame {seconds}");
 
     public override void Pause() => Diary.Add("pause");
@@ -40,6 +43,12 @@ internal sealed class TestStage : Scene
     public override void Resume() => Diary.Add("resume");
 
     public override void Foresee(Action<Widget> rehearse) => Ahead?.Invoke(rehearse);
+
+    public override bool HoldsClose(Action close)
+    {
+        Diary.Add("asked");
+        return Asks?.Invoke(close) ?? false;
+    }
 
     public void Drag(SKPoint from, SKPoint to)
     {

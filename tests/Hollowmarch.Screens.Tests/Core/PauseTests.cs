@@ -1,4 +1,5 @@
 using Hollowmarch.Platform.Storage;
+using Hollowmarch.Screens.Shared;
 
 namespace Hollowmarch.Screens.Tests.Core;
 
@@ -147,5 +148,23 @@ public class PauseTests
         game.Frame().AssertShows(SaveFailed).AssertShows("Close anyway?").Tap("Yes");
 
         Assert.True(game.Stage.IsClosed);
+    }
+
+    [Fact]
+    public void The_title_that_a_clock_set_back_leads_to_marks_play_that_is_not_saved_and_a_close_there_asks_first()
+    {
+        var game = TestGame.Started().Tap("Shop").Tap("Buy item").Tap("Relief fruit").Tap("Yes").Tap("OK");
+        game.Save.Fault = FileFault.ReadOnly;
+        game.SetClockBackWhileAway(TimeSpan.FromSeconds(10)).AssertScene(SceneNames.Title).AssertShows(NotSaved);
+
+        Assert.False(game.Stage.TryClose());
+        game.Frame().AssertShows("Close anyway?").Tap("No");
+        Assert.False(game.Stage.IsClosed);
+
+        // The title tries again at a pause, as play does.
+        game.Save.Fault = null;
+        game.PauseFor(TimeSpan.Zero).AssertHides(NotSaved);
+        Assert.True(game.Stage.TryClose());
+        Assert.Equal(800, game.Restart().State.g_coinCnt[0]);
     }
 }

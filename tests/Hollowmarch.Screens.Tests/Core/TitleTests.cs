@@ -72,12 +72,9 @@ public class TitleTests
     [Fact]
     public void A_clock_set_back_locks_the_game_only_until_it_has_caught_up()
     {
-        var game = TestGame.Started();
-        game.Stage.Pause();
-        game.Time.AdjustTime(game.Time.GetUtcNow().AddSeconds(-10));
-        game.Stage.Resume();
+        var game = TestGame.Started().SetClockBackWhileAway(TimeSpan.FromSeconds(10));
 
-        game.Frame().AssertScene(SceneNames.Title).Tap("Start").AssertShows("Stop the application until\n2026.4.1.9.0");
+        game.AssertScene(SceneNames.Title).Tap("Start").AssertShows("Stop the application until\n2026.4.1.9.0");
 
         game.Wait(11).Tap("OK").Tap("Start").AssertScene(SceneNames.Game);
     }

@@ -2,7 +2,11 @@ using Hollowmarch.Platform.Storage;
 
 namespace Hollowmarch.Screens.Core;
 
-/// <summary>The title scene: loads the save, and lets the player in once it has passed its checks. It never saves.</summary>
+/// <summary>
+/// The title scene: loads the save, and lets the player in once it has passed its checks. It saves only the play that a
+/// play scene could not save before the clock, set back, sent the player here: the mark says so, a pause tries again,
+/// and a close asks first, as in play.
+/// </summary>
 internal sealed class TitleControll : Scene
 {
     private readonly SceneContext context;
@@ -30,6 +34,7 @@ internal sealed class TitleControll : Scene
                 SmallButton(TitleTexts.Kiyaku, ButtonKiyaku),
             }.At(40, 1730, 1000, 136),
         });
+        context.MarkUnsaved(UnsavedMark.OverLogo);
     }
 
     public override Widget Root => context.Layers;
@@ -58,7 +63,19 @@ internal sealed class TitleControll : Scene
             TellUnreadable();
     }
 
+    public override bool HoldsClose(Action close) => context.HoldsClose(close);
+
     public override void Update(float seconds) => context.TellOfUnopenedPages();
+
+    /// <summary>
+    /// Saves only while the state is newer than the file, after a failed save in play. What the title itself loads and sets
+    /// up waits for the first save in play, and a save that it could not read is never written over.
+    /// </summary>
+    public override void Pause()
+    {
+        if (context.IsUnsaved)
+            context.SaveGameData();
+    }
 
     private static Button SmallButton(Text caption, Action onClick) =>
         new(caption, onClick, ButtonKind.Secondary) { CaptionSize = 36, Height = null };
