@@ -33,7 +33,7 @@ internal static class DesktopGame
         using var audio = new SdlAudio(assets);
         var settings = Settings.Load(folder.Path, assets, Console.Error);
         var notifications = new LocalPushNotification(time);
-        var saveFile = new SaveFile(Path.Combine(folder.Path, SaveName));
+        var saveFile = new SaveFile(folder, SaveName);
         saveFile.RemoveDrafts();
 
         var game = new Game(new GameServices

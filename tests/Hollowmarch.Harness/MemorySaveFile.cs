@@ -40,14 +40,26 @@ public sealed class MemorySaveFile : ISaveFile
         set => Fault = value ? FileFault.NoSpace : null;
     }
 
-    public byte[]? Read() => Contents;
+    /// <summary>Whether something that is not a plain file, such as a FIFO, has the save's name.</summary>
+    public bool IsNotAFile { get; set; }
+
+    public byte[]? Read() => IsNotAFile ? throw new NotAFileException($"Not a plain file : '{Path}'", new NotSupportedException()) : Contents;
 
     public byte[]? ReadPrevious() => PreviousContents;
 
     public void Write(ReadOnlySpan<byte> contents)
     {
         if (Fault is { } fault)
-            throw new FileWriteException(fault, fault == FileFault.InTheWay ? Path + ".tmp" : Path, new IOException(Reason));
+        {
+            string subject = fault switch
+            {
+                FileFault.InTheWay => Path + ".tmp",
+                FileFault.NoFolderPermission or FileFault.FolderGone or FileFault.FolderTaken => Folder,
+                _ => Path,
+            };
+            throw new FileWriteException(fault, subject, new IOException(Reason)) { NoSaveBefore = fault is FileFault.FolderGone or FileFault.FolderTaken };
+        }
+
         PreviousContents = Contents ?? contents.ToArray();
         Contents = contents.ToArray();
         Writes++;

@@ -36,9 +36,10 @@ public class KillTests
             var state = Loaded(save);
             Assert.InRange(state.g_loginCnt, done, done + 1);
 
-            // The copy is the save before, or the same one when the kill came between the two renames.
+            // The copy is the save before, or the one before that when the kill came between the two renames; never the
+            // save itself, but for the very first, which is its own copy.
             var previousState = Loaded(previous);
-            Assert.InRange(previousState.g_loginCnt, state.g_loginCnt - 1, state.g_loginCnt);
+            Assert.InRange(previousState.g_loginCnt, state.g_loginCnt - 2, state.g_loginCnt == 1 ? 1 : state.g_loginCnt - 1);
         }
     }
 

@@ -21,11 +21,21 @@ internal static class FileErrors
         : UnixFaultOf(e.HResult);
 
     /// <summary>
-    /// The cause of a refusal about this file. Access refused to a file that is there and may be written is most often
-    /// another program's doing: Windows refuses a move over a file that is open without leave to delete it.
+    /// The refusal of a step about this file, with its cause. On Windows, access refused to a file that is there and may
+    /// be written is most often another program's doing: Windows refuses a move over a file that is open without leave to
+    /// delete it. On Unix no other program can cause a refusal, and one for want of permission is most often the
+    /// folder's, which is then named: making, renaming and removing a file are changes to its folder.
     /// </summary>
-    public static FileFault FaultOf(Exception e, string subject) =>
-        FaultOf(e) is FileFault.NoPermission && IsWritableFile(subject) ? FileFault.HeldOrNoPermission : FaultOf(e);
+    public static FileWriteException RefusalOf(Exception e, string subject)
+    {
+        var fault = FaultOf(e);
+        if (fault is FileFault.NoPermission && OperatingSystem.IsWindows() && IsWritableFile(subject))
+            return new FileWriteException(FileFault.HeldOrNoPermission, subject, e);
+        if (fault is FileFault.NoPermission && !OperatingSystem.IsWindows()
+            && (Directory.Exists(subject) ? subject : Path.GetDirectoryName(subject)) is { } folder && !DirectoryEntries.MayChange(folder))
+            return new FileWriteException(FileFault.NoFolderPermission, folder, e);
+        return new FileWriteException(fault, subject, e);
+    }
 
     private static bool IsWritableFile(string path)
     {

@@ -23,4 +23,13 @@ public enum FileFault
     /// file or its folder keeps the game out.
     /// </summary>
     HeldOrNoPermission,
+
+    /// <summary>The folder, which is named, does not let the game make or replace files in it.</summary>
+    NoFolderPermission,
+
+    /// <summary>The data folder was removed while the game ran, and it cannot be made again.</summary>
+    FolderGone,
+
+    /// <summary>The data folder was removed while the game ran, and another copy of the game has taken the one made since.</summary>
+    FolderTaken,
 }

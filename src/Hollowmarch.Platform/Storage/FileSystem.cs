@@ -27,6 +27,24 @@ internal abstract class FileSystem
     /// <summary>Removes a file; one that is already gone is no failure.</summary>
     public virtual void Delete(string path) => File.Delete(path);
 
+    /// <summary>A whole file's contents.</summary>
+    internal virtual byte[] ReadWhole(string path) => File.ReadAllBytes(path);
+
     /// <summary>A second name that is a file of its own: the contents written out again and through to the drive.</summary>
-    protected void Copy(string existing, string copy) => WriteThrough(copy, File.ReadAllBytes(existing));
+    /// <exception cref="FileWriteException">The file would not be read, which concerns it and not the copy: most often
+    /// another program holds it, on Windows.</exception>
+    protected void Copy(string existing, string copy)
+    {
+        byte[] contents;
+        try
+        {
+            contents = ReadWhole(existing);
+        }
+        catch (Exception e) when (FileErrors.Covers(e))
+        {
+            throw FileErrors.RefusalOf(e, existing);
+        }
+
+        WriteThrough(copy, contents);
+    }
 }

@@ -11,4 +11,13 @@ public sealed class FileWriteException(FileFault fault, string subject, Exceptio
 
     /// <summary>The system's own words.</summary>
     public string Reason => InnerException!.Message;
+
+    /// <summary>
+    /// Whether the new contents stand under the file's name all the same, with the previous copy as it was: the disk
+    /// refused to put the old contents back. Writing the same contents again would then leave two copies of one save.
+    /// </summary>
+    public bool Replaced { get; init; }
+
+    /// <summary>Whether there was no save before this one: it was the first, or the folder that held the last one is gone.</summary>
+    public bool NoSaveBefore { get; init; }
 }

@@ -8,8 +8,9 @@ namespace Hollowmarch.Platform.Storage;
 
 /// <summary>
 /// One flat JSON object of key to number, read and written whole. Values travel in the order of the keys, as doubles,
-/// which hold both kinds of number exactly. Numbers under keys that are not ours, as a newer version writes, are kept
-/// as they were read and written back after ours, so that going back a version and forward again loses nothing.
+/// which hold both kinds of number exactly. Values under keys that are not ours, as a newer version writes, are kept
+/// as they were read, of whatever JSON kind, and written back after ours, so that going back a version and forward again
+/// loses nothing.
 /// </summary>
 public sealed class PreferenceStore(ISaveFile file, IReadOnlyList<PreferenceKey> keys)
 {
@@ -103,12 +104,14 @@ public sealed class PreferenceStore(ISaveFile file, IReadOnlyList<PreferenceKey>
         var others = new ArrayBufferWriter<byte>();
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            double value = entry.Value.GetDouble();
             if (positions.TryGetValue(entry.Name, out int position))
             {
+                double value = entry.Value.GetDouble();
                 values[position] = keys[position].Fits(value) ? value : throw new FormatException($"{entry} is out of range.");
                 continue;
             }
+
+            // A newer version's value may be of any kind; it is kept in its own bytes, which the parser found whole.
 
             others.Write(",\""u8);
             others.Write(JsonMarshal.GetRawUtf8PropertyName(entry));

@@ -16,7 +16,8 @@ internal static class RegularFile
 
     /// <exception cref="FileNotFoundException">There is nothing by that name.</exception>
     /// <param name="followLinks">Whether a symbolic link counts as the file that it names, as a shipped asset may be.</param>
-    /// <exception cref="IOException">Something else is in the way: a folder, a link, or what cannot be opened.</exception>
+    /// <exception cref="NotAFileException">A folder or something else that is not a plain file has the name.</exception>
+    /// <exception cref="IOException">A link is in the way, or the file cannot be opened.</exception>
     public static SafeFileHandle OpenRead(string path, bool followLinks = false)
     {
         if (OperatingSystem.IsWindows())
@@ -35,7 +36,7 @@ internal static class RegularFile
         try
         {
             if (File.GetAttributes(handle).HasFlag(FileAttributes.Directory))
-                throw new IOException($"A folder is in the way : '{path}'", Errno.IsDirectory);
+                throw new NotAFileException($"A folder is in the way : '{path}'", Errno.IsDirectory);
 
             // A FIFO or a socket cannot be read at an offset, and the runtime refuses to tell its length.
             _ = RandomAccess.GetLength(handle);
@@ -44,7 +45,7 @@ internal static class RegularFile
         catch (Exception e)
         {
             handle.Dispose();
-            throw e is NotSupportedException ? new IOException($"Not a plain file : '{path}'", e) : e;
+            throw e is NotSupportedException ? new NotAFileException($"Not a plain file : '{path}'", e) : e;
         }
     }
 

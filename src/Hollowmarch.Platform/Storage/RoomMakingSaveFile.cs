@@ -26,7 +26,8 @@ public sealed class RoomMakingSaveFile(ISaveFile file, Func<string, bool> makeRo
             file.Write(contents);
             return;
         }
-        catch (FileWriteException e) when (e.Fault is FileFault.NoSpace or FileFault.Quota)
+        // A try that left its contents in place is not repeated: its second copy would take the place of the save before.
+        catch (FileWriteException e) when (e.Fault is FileFault.NoSpace or FileFault.Quota && !e.Replaced)
         {
             if (!makeRoom(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(file.Path))!))
                 throw;

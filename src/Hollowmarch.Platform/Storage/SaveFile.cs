@@ -7,11 +7,16 @@ namespace Hollowmarch.Platform.Storage;
 public sealed class SaveFile : ISaveFile
 {
     private readonly FileSystem files;
+    private readonly DataFolder? folder;
 
     public SaveFile(string path)
         : this(path, FileSystem.Native)
     {
     }
+
+    /// <summary>A file in the data folder, which each write first makes sure is still there and still this game's.</summary>
+    public SaveFile(DataFolder folder, string name)
+        : this(System.IO.Path.Combine(folder.Path, name), FileSystem.Native) => this.folder = folder;
 
     internal SaveFile(string path, FileSystem files)
     {
@@ -35,9 +40,11 @@ public sealed class SaveFile : ISaveFile
 
     public void Write(ReadOnlySpan<byte> contents)
     {
+        folder?.Hold();
+
         // Each step names the file that it is about, so that the player is told which one refused.
-        string folder = System.IO.Path.GetDirectoryName(Path)!;
         string subject = Path;
+        bool hadSave = files.Exists(Path), replaced = false;
         try
         {
             files.WriteThrough(DraftPath, contents);
@@ -45,9 +52,9 @@ public sealed class SaveFile : ISaveFile
             subject = PreviousPath;
             files.Delete(PreviousDraftPath);
 
-            // The first write's copy is a file of its own: a second name for the same file would make the next
-            // rename over it do nothing.
-            if (files.Exists(Path))
+            // The save before gets a second name, under which it outlives its replacement. The first write's copy is a
+            // file of its own: a second name for the same file would make the next rename over it do nothing.
+            if (hadSave)
             {
                 files.Duplicate(Path, PreviousDraftPath);
                 HoldsWhole(PreviousDraftPath, files.Length(Path), PreviousPath);
@@ -58,18 +65,25 @@ public sealed class SaveFile : ISaveFile
                 HoldsWhole(PreviousDraftPath, contents.Length, PreviousPath);
             }
 
-            files.Rename(PreviousDraftPath, PreviousPath);
             subject = Path;
             files.Rename(DraftPath, Path);
-            subject = folder;
-            files.FlushFolder(folder);
+            replaced = true;
+            subject = System.IO.Path.GetDirectoryName(Path)!;
+            files.FlushFolder(subject);
+
+            // Only now that the new save is on the disk does the previous copy move on. A crash before this rename, or
+            // a power cut before the next flush, leaves the copy from two saves back: a whole save all the same.
+            subject = PreviousPath;
+            files.Rename(PreviousDraftPath, PreviousPath);
         }
-        catch (Exception e) when (FileErrors.Covers(e) && e is not FileWriteException)
+        catch (Exception e) when (FileErrors.Covers(e))
         {
-            // A folder in the way reads as a refused permission on some systems, so it is looked for first.
-            throw Names.FirstOrDefault(Directory.Exists) is { } inTheWay
-                ? new FileWriteException(FileFault.InTheWay, inTheWay, e)
-                : new FileWriteException(FileErrors.FaultOf(e, subject), subject, e);
+            var failure = e as FileWriteException ?? RefusalOf(e, subject);
+            throw new FileWriteException(failure.Fault, failure.Subject, failure.InnerException!)
+            {
+                Replaced = !GoBack(hadSave, replaced),
+                NoSaveBefore = !hadSave,
+            };
         }
     }
 
@@ -79,16 +93,58 @@ public sealed class SaveFile : ISaveFile
     /// </summary>
     public void RemoveDrafts()
     {
-        foreach (string draft in (string[])[DraftPath, PreviousDraftPath])
+        TryDelete(DraftPath);
+        TryDelete(PreviousDraftPath);
+    }
+
+    private FileWriteException RefusalOf(Exception e, string subject) =>
+
+        // A folder in the way reads as a refused permission on some systems, so it is looked for first.
+        Names.FirstOrDefault(Directory.Exists) is { } inTheWay
+            ? new FileWriteException(FileFault.InTheWay, inTheWay, e)
+            : FileErrors.RefusalOf(e, subject);
+
+    /// <summary>
+    /// Puts back what a failed write changed, so that both names hold what they held before it, and removes its drafts,
+    /// which only take room that the next try needs.
+    /// </summary>
+    /// <returns>False when the new contents stand under the file's name: the disk refused to put the old ones back.</returns>
+    private bool GoBack(bool hadSave, bool replaced)
+    {
+        bool wentBack = true;
+        if (replaced)
         {
             try
             {
-                if (files.Exists(draft))
-                    files.Delete(draft);
+                // The save before is still whole under its second name, and there was nothing before the first.
+                if (hadSave)
+                    files.Rename(PreviousDraftPath, Path);
+                else
+                    files.Delete(Path);
             }
             catch (Exception e) when (FileErrors.Covers(e))
             {
+                // The previous copy is then the one from two saves back, whole too; the draft keeps the one between
+                // until the next write.
+                wentBack = false;
             }
+        }
+
+        foreach (string draft in wentBack ? (string[])[DraftPath, PreviousDraftPath] : [DraftPath])
+            TryDelete(draft);
+        return wentBack;
+    }
+
+    private void TryDelete(string draft)
+    {
+        try
+        {
+            if (files.Exists(draft))
+                files.Delete(draft);
+        }
+        catch (Exception e) when (FileErrors.Covers(e))
+        {
+            // It is removed at the next start, or written over by the next save.
         }
     }
 
@@ -102,26 +158,22 @@ public sealed class SaveFile : ISaveFile
         if (held == length)
             return;
 
-        // What did reach the disk only takes room that the next try needs.
-        try
-        {
-            files.Delete(draft);
-        }
-        catch (Exception e) when (FileErrors.Covers(e))
-        {
-            // It is removed at the next start, or written over by the next save.
-        }
-
         throw new FileWriteException(FileFault.NoSpace, subject, new IOException($"Only {held} of {length} bytes reached the disk : '{draft}'"));
     }
 
+    /// <summary>Reads only a plain file: a FIFO in the file's place would keep the game waiting for a writer.</summary>
     private static byte[]? ReadAt(string path)
     {
         try
         {
-            return File.ReadAllBytes(path);
+            using var file = RegularFile.OpenRead(path, followLinks: true);
+            var contents = new byte[RandomAccess.GetLength(file)];
+            int read = 0;
+            while (read < contents.Length && RandomAccess.Read(file, contents.AsSpan(read), read) is > 0 and int more)
+                read += more;
+            return read == contents.Length ? contents : contents[..read];
         }
-        catch (FileNotFoundException)
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
         }

@@ -13,6 +13,9 @@ public sealed class SaveKeeper(GameState state, ISaveFile file)
     /// <summary>The previous copy, if it is there and would load; else null.</summary>
     public string? ReadablePreviousPath => store.CanLoadPrevious() ? file.PreviousPath : null;
 
+    /// <summary>Why the last load failed, or null when it succeeded.</summary>
+    public IOException? LoadFailure { get; private set; }
+
     /// <summary>Why the last save failed, or null when it succeeded.</summary>
     public IOException? LastFailure { get; private set; }
 
@@ -32,10 +35,12 @@ public sealed class SaveKeeper(GameState state, ISaveFile file)
         {
             foreach (var (key, stored) in SaveFormat.Keys.Zip(store.Load()))
                 key.Set(state, stored ?? key.Default);
+            LoadFailure = null;
             return true;
         }
-        catch (IOException)
+        catch (IOException e)
         {
+            LoadFailure = e;
             return false;
         }
     }

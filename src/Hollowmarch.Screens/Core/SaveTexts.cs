@@ -11,18 +11,23 @@ internal static class SaveTexts
         var (fault, subject, reason) = failure is FileWriteException refusal
             ? (refusal.Fault, refusal.Subject, refusal.Reason)
             : (FileFault.Other, "", failure.Message);
-        return new Text("セーブに失敗しました\n前回のセーブデータは残っています\n", "The game could not be saved.\nYour last save is unharmed. ")
-            + CauseOf(fault, reason) + (subject.Length > 0 ? $"\n{subject}" : "");
+
+        // Where there is no save, none can be called unharmed.
+        var header = failure is FileWriteException { NoSaveBefore: true }
+            ? new Text("セーブに失敗しました\n", "The game could not be saved.\n")
+            : new Text("セーブに失敗しました\n前回のセーブデータは残っています\n", "The game could not be saved.\nYour last save is unharmed. ");
+        return header + CauseOf(fault, reason) + (subject.Length > 0 ? $"\n{subject}" : "");
     }
 
     /// <summary>Names the previous copy only when it would help.</summary>
-    public static Text Unreadable(string path, string? previousPath) => previousPath is null
-        ? new(
-            $"セーブデータを読み込めません\n{path}\n\nひとつ前のセーブデータもありません",
-            $"The save file cannot be read:\n{path}\n\nThere is no previous copy to go back to.")
+    /// <param name="notAFile">Whether what has the save's name is not a plain file, such as a folder or a FIFO.</param>
+    public static Text Unreadable(string path, string? previousPath, bool notAFile = false) => (notAFile
+        ? new Text("セーブデータがファイルではないため読み込めません\n", "The save is not a file that the game can read:\n")
+        : new Text("セーブデータを読み込めません\n", "The save file cannot be read:\n")) + (previousPath is null
+        ? new($"{path}\n\nひとつ前のセーブデータもありません", $"{path}\n\nThere is no previous copy to go back to.")
         : new(
-            $"セーブデータを読み込めません\n{path}\n\nゲームを終了し、ひとつ前のセーブデータで\n置き換えると復旧できます\n{previousPath}",
-            $"The save file cannot be read:\n{path}\n\nClose the game and replace it with the previous copy beside it:\n{previousPath}");
+            $"{path}\n\nゲームを終了し、ひとつ前のセーブデータで\n置き換えると復旧できます\n{previousPath}",
+            $"{path}\n\nClose the game and replace it with the previous copy beside it:\n{previousPath}"));
 
     public static Text Invalid(int code, long value) => new Text(
         "アプリデータが不正です\n意図的なデータ改変は利用規約に基づき訴訟の対象となります\n心当たりのない場合は詳細をサポートメールまで送信願います\nErrCode:",
@@ -44,6 +49,13 @@ internal static class SaveTexts
             "他のプログラムがこのファイルを開いているか、書き込む権限がない可能性があります",
             "Another program may hold this file open, or the game may lack the permission to write it:"),
         FileFault.Quota => new("ディスクの使用量が上限に達しています", "Your disk quota is used up:"),
+        FileFault.NoFolderPermission => new("このフォルダーに書き込む権限がありません", "The game lacks the permission to write in this folder:"),
+        FileFault.FolderGone => new Text(
+            "データフォルダーがなくなり、作り直せませんでした\nシステムからのエラー：",
+            "The data folder was removed, and it could not be made again. The system said: ") + reason,
+        FileFault.FolderTaken => new(
+            "データフォルダーがなくなり、新しく作られたフォルダーは他に起動中のゲームが使用しています",
+            "The data folder was removed, and another copy of the game is using the one made since:"),
         _ => new Text("システムからのエラー：", "The system said: ") + reason,
     };
 }

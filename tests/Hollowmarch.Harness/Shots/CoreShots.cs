@@ -12,6 +12,7 @@ internal sealed class CoreShots : ShotList
         new("title-unreadable", language => new TestGame(new MemorySaveFile { Contents = [] }, language)),
         new("title-unreadable-previous", language => new TestGame(new MemorySaveFile { Contents = [], PreviousContents = "{}"u8.ToArray() }, language)),
         new("title-unreadable-windows", language => new TestGame(Unreadable("windows"), language)),
+        new("title-not-a-file", language => new TestGame(new MemorySaveFile { IsNotAFile = true, PreviousContents = "{}"u8.ToArray() }, language)),
         new("title-invalid", language => new TestGame(TestGame.SaveOf(s => s.g_yusyaLv[1] = 1000), language).Tap("Start")),
         new("title-clock", language => new TestGame(TestGame.SaveOf(s => s.g_systemTimer = 1_900_000_000), language).Tap("Start")),
         From("title-unsaved", null, game => Unsaved(game).SetClockBackWhileAway(TimeSpan.FromHours(1))),
@@ -35,6 +36,10 @@ internal sealed class CoreShots : ShotList
         From("home-save-in-use", null, game => game.Do(g => g.Save.Fault = FileFault.InUse).PauseFor(TimeSpan.Zero)),
         From("home-save-held", null, game => game.Do(g => g.Save.Fault = FileFault.HeldOrNoPermission).PauseFor(TimeSpan.Zero)),
         From("home-save-quota", null, game => game.Do(g => g.Save.Fault = FileFault.Quota).PauseFor(TimeSpan.Zero)),
+        From("home-save-folder-refused", null, game => game.Do(g => g.Save.Fault = FileFault.NoFolderPermission).PauseFor(TimeSpan.Zero)),
+        From("home-save-folder-gone", null, game => game.Do(g =>
+            (g.Save.Folder, g.Save.Reason, g.Save.Fault) = (FolderOf("usb"), "Permission denied", FileFault.FolderGone)).PauseFor(TimeSpan.Zero)),
+        From("home-save-folder-taken", null, game => game.Do(g => g.Save.Fault = FileFault.FolderTaken).PauseFor(TimeSpan.Zero)),
         From("home-unsaved", null, game => Unsaved(game).Tap("Map")),
         From("home-unsaved-close", null, game => Unsaved(game).Do(g => g.Stage.TryClose()).Frame()),
         From("home-save-other-windows", null, game => Refuse(game, "windows", "アクセスが拒否されました。")),

@@ -47,6 +47,28 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal("""{"Score":9,"Delay":0.25,"Later":1.50E2,"\u9b54\u6cd5":-0,"Later":3}""", File.ReadAllText(SavePath));
     }
 
+    /// <summary>What a newer version may keep under a key of its own, in a file that an editor may have spaced out.</summary>
+    [Theory]
+    [InlineData("\"a text, with \\\"quotes\\\" and \\u00e9\"")]
+    [InlineData("[1, \"two\", [3], {\"four\": 4}]")]
+    [InlineData("{ \"Score\": \"not ours\",\r\n  \"nested\": {\"list\": []} }")]
+    [InlineData("{}")]
+    [InlineData("[]")]
+    [InlineData("true")]
+    [InlineData("false")]
+    [InlineData("null")]
+    [InlineData("-1.25e-7")]
+    public void A_value_of_any_kind_under_a_newer_version_s_key_loads_and_is_written_back_as_it_was_read(string value)
+    {
+        File.WriteAllText(SavePath, $"{{\"Score\":7,\"Later\": {value} ,\"Delay\":0.5}}");
+
+        Assert.Equal([7, 0.5], store.Load());
+        store.Save([8, 0.25]);
+
+        Assert.Equal($"{{\"Score\":8,\"Delay\":0.25,\"Later\":{value}}}", File.ReadAllText(SavePath));
+        Assert.Equal([8, 0.25], store.Load());
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("\0\0\0\0")]
@@ -55,7 +77,10 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("""{"Score":1""")]
     [InlineData("""{"Score":1}{""")]
     [InlineData("""{"Score":"1"}""")]
-    [InlineData("""{"Other":{}}""")]
+    [InlineData("""{"Score":true}""")]
+    [InlineData("""{"Score":null}""")]
+    [InlineData("""{"Delay":[0.5]}""")]
+    [InlineData("""{"Other":[1,}""")]
     [InlineData("""{"\ud800":1}""")]
     [InlineData("""{"Score":1.5}""")]
     [InlineData("""{"Score":2147483648}""")]

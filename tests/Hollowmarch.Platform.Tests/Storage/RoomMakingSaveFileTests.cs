@@ -45,6 +45,44 @@ public class RoomMakingSaveFileTests
         Assert.Equal(fault is FileFault.NoSpace or FileFault.Quota ? [data] : [], asked);
     }
 
+    public static TheoryData<string, string, string, int> FlushesRefused => new()
+    {
+        // Which flushes of the folder say that there is no room, what the names then hold, and how often room is made.
+        { "the first", "three", "two", 1 },
+        { "every one", "two", "one", 1 },
+
+        // The old save could not be put back, so a second try would leave the new one under both names.
+        { "the first, and the rename back", "three", "one", 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(FlushesRefused))]
+    public void A_try_refused_after_its_renames_leaves_the_save_before_for_the_second(string refused, string saved, string previous, int madeRoom)
+    {
+        using var temp = new TempFolder();
+        var real = new SaveFile(temp["save.json"]);
+        real.Write("one"u8);
+        real.Write("two"u8);
+        var noRoom = new IOException("No space left on device", OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : Errno.NoSpace);
+        var files = refused switch
+        {
+            "the first" => new StoppingFileSystem(4, noRoom),
+            "every one" => new StoppingFileSystem(-1, noRoom, nameof(FileSystem.FlushFolder)),
+            _ => new StoppingFileSystem(4, noRoom, alsoAt: 5),
+        };
+        int made = 0;
+
+        _ = Record.Exception(() => new RoomMakingSaveFile(new SaveFile(real.Path, files), _ =>
+        {
+            made++;
+            return true;
+        }).Write("three"u8));
+
+        Assert.Equal((saved, previous, madeRoom), (Text(real.Read()), Text(real.ReadPrevious()), made));
+    }
+
+    private static string Text(byte[]? contents) => System.Text.Encoding.UTF8.GetString(contents!);
+
     /// <summary>Refuses the first writes for that fault, as a full disk or a used-up quota does.</summary>
     private sealed class RefusingFile(string path, FileFault fault, int refusals) : ISaveFile
     {

@@ -36,34 +36,112 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("one"u8.ToArray(), file.ReadPrevious());
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_write_stopped_at_any_step_leaves_both_names_whole_and_the_next_write_succeeds(bool takesNoLinks)
+    /// <summary>Each step of a write in turn, on a disk that takes hard links and on one that takes none.</summary>
+    public static TheoryData<int, bool> Steps
     {
-        for (int stop = 0; ; stop++)
+        get
         {
-            using var folder = new TempFolder();
-            var real = new SaveFile(folder["save.json"], FileSystemFor(takesNoLinks));
-            real.Write("one"u8);
-            real.Write("two"u8);
-            var stopping = new StoppingFileSystem(stop, inner: FileSystemFor(takesNoLinks));
+            var steps = new TheoryData<int, bool>();
+            for (int step = 0; step < WriteSteps; step++)
+                steps.Add(step, false);
+            for (int step = 0; step < WriteSteps; step++)
+                steps.Add(step, true);
+            return steps;
+        }
+    }
 
+    /// <summary>Write the draft, clear the previous copy's draft, give the save a second name, rename, flush, rename.</summary>
+    private const int WriteSteps = 6;
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void A_write_refused_at_any_step_leaves_both_names_as_they_were_and_only_the_next_that_succeeds_moves_them_on(int step, bool takesNoLinks)
+    {
+        var real = new SaveFile(file.Path, FileSystemFor(takesNoLinks));
+        real.Write("one"u8);
+        real.Write("two"u8);
+        var stopping = new StoppingFileSystem(step, inner: FileSystemFor(takesNoLinks));
+
+        // Three refusals in a row, as a file that is held or made immutable gives.
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.Throws<FileWriteException>(() => new SaveFile(file.Path, stopping).Write("three"u8));
+            stopping.Steps = 0;
+        }
+
+        Assert.Equal(("two", "one"), (Text(real.Read()), Text(real.ReadPrevious())));
+        Assert.Equal(["save.json", "save.previous.json"], Directory.GetFiles(temp.Path).Select(Path.GetFileName).Order());
+        real.Write("four"u8);
+        Assert.Equal(("four", "two"), (Text(real.Read()), Text(real.ReadPrevious())));
+    }
+
+    [Fact]
+    public void Every_step_of_a_write_is_in_the_table_of_refusals()
+    {
+        file.Write("one"u8);
+        var counting = new StoppingFileSystem(-1);
+
+        new SaveFile(file.Path, counting).Write("two"u8);
+
+        Assert.Equal(WriteSteps, counting.Steps);
+    }
+
+    [Fact]
+    public void A_first_write_refused_after_its_rename_leaves_no_save_and_no_draft()
+    {
+        var failure = Assert.Throws<FileWriteException>(() =>
+            new SaveFile(file.Path, new StoppingFileSystem(-1, stopAtStep: nameof(FileSystem.FlushFolder))).Write("one"u8));
+
+        Assert.Equal((false, true), (failure.Replaced, failure.NoSaveBefore));
+        Assert.Empty(Directory.GetFiles(temp.Path));
+    }
+
+    [Fact]
+    public void A_write_whose_old_contents_cannot_be_put_back_says_so_and_keeps_both_names_whole()
+    {
+        file.Write("one"u8);
+        file.Write("two"u8);
+
+        // The folder's flush is refused, and so is the rename that would have put the save before back.
+        var refusing = new StoppingFileSystem(4, new IOException("No space left on device", Errno.NoSpace), alsoAt: 5);
+        var failure = Assert.Throws<FileWriteException>(() => new SaveFile(file.Path, refusing).Write("three"u8));
+
+        Assert.Equal((FileFault.NoSpace, true), (failure.Fault, failure.Replaced));
+        Assert.Equal(("three", "one"), (Text(file.Read()), Text(file.ReadPrevious())));
+        file.Write("four"u8);
+        Assert.Equal(("four", "three"), (Text(file.Read()), Text(file.ReadPrevious())));
+    }
+
+    [MountingFact]
+    public void A_file_or_folder_made_immutable_fails_each_save_and_keeps_both_names_as_they_were()
+    {
+        using var disk = new SmallDisk(megabytes: 1);
+        var saves = new SaveFile(disk["save.json"]);
+        foreach (var (immutable, fault, named) in new[]
+        {
+            ("save.json", FileFault.NoPermission, disk["save.json"]),
+            ("save.previous.json", FileFault.NoPermission, disk["save.previous.json"]),
+            (".", FileFault.NoFolderPermission, disk.Path),
+        })
+        {
+            saves.Write("one"u8);
+            saves.Write("two"u8);
+            Shell.Run("chattr", "+i", disk[immutable]);
             try
             {
-                new SaveFile(folder["save.json"], stopping).Write("three"u8);
-            }
-            catch (FileWriteException)
-            {
-            }
+                for (int i = 0; i < 3; i++)
+                {
+                    var failure = Assert.Throws<FileWriteException>(() => saves.Write("three"u8));
+                    Assert.Equal((fault, named), (failure.Fault, failure.Subject));
+                }
 
-            string standing = Text(real.Read());
-            Assert.Contains(standing, (string[])["two", "three"]);
-            Assert.Contains(Text(real.ReadPrevious()), (string[])["one", "two"]);
-            real.Write("four"u8);
-            Assert.Equal(("four", standing), (Text(real.Read()), Text(real.ReadPrevious())));
-            if (stopping.Steps <= stop)
-                break;
+                Assert.Equal(("two", "one"), (Text(saves.Read()), Text(saves.ReadPrevious())));
+                Assert.Equal(["save.json", "save.previous.json"], Directory.GetFiles(disk.Path).Select(Path.GetFileName).Order());
+            }
+            finally
+            {
+                Shell.Run("chattr", "-i", disk[immutable]);
+            }
         }
     }
 
@@ -89,7 +167,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [UnixTheory("the C library's error numbers")]
-    [InlineData(Errno.Access, FileFault.HeldOrNoPermission)]
+    [InlineData(Errno.Access, FileFault.NoPermission)]
     [InlineData(Errno.NoSpace, FileFault.NoSpace)]
     [InlineData(Errno.InputOutput, FileFault.Other)]
     [UnsupportedOSPlatform("windows")]
@@ -101,6 +179,20 @@ public sealed class SaveFileTests : IDisposable
         var failure = Assert.Throws<FileWriteException>(() => new SaveFile(file.Path, new LinklessFileSystem(errno)).Write("three"u8));
 
         Assert.Equal((fault, file.PreviousPath), (failure.Fault, failure.Subject));
+        Assert.Equal(("two", "one"), (Text(file.Read()), Text(file.ReadPrevious())));
+    }
+
+    [UnixFact("a disk that takes no hard link")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_that_another_program_keeps_from_being_copied_is_the_file_named()
+    {
+        file.Write("one"u8);
+        file.Write("two"u8);
+        var held = new HoldingFileSystem(file.Path);
+
+        var failure = Assert.Throws<FileWriteException>(() => new SaveFile(file.Path, held).Write("three"u8));
+
+        Assert.Equal((FileFault.InUse, file.Path), (failure.Fault, failure.Subject));
         Assert.Equal(("two", "one"), (Text(file.Read()), Text(file.ReadPrevious())));
     }
 
@@ -124,11 +216,15 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(File.Exists(temp[cutShort]), "The draft cut short still takes room on the full disk.");
     }
 
+    /// <summary>
+    /// Only Windows lets another program hold a file against a move over it; on Unix a refusal of a file in a folder that
+    /// may be written is the file's own, such as an immutable one.
+    /// </summary>
     public static TheoryData<int, string, bool, FileFault> Denials => new()
     {
-        { 3, "save.previous.json", false, FileFault.HeldOrNoPermission },
-        { 4, "save.json", false, FileFault.HeldOrNoPermission },
-        { 4, "save.json", true, FileFault.NoPermission },
+        { 3, "save.json", false, OperatingSystem.IsWindows() ? FileFault.HeldOrNoPermission : FileFault.NoPermission },
+        { 3, "save.json", true, FileFault.NoPermission },
+        { 5, "save.previous.json", false, OperatingSystem.IsWindows() ? FileFault.HeldOrNoPermission : FileFault.NoPermission },
     };
 
     [Theory]
@@ -227,16 +323,38 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(("two", "one", written), (Text(file.Read()), Text(file.ReadPrevious()), File.GetLastWriteTimeUtc(file.Path)));
     }
 
+    [UnixFact("FIFOs")]
+    public void A_fifo_in_the_place_of_the_save_is_refused_at_once()
+    {
+        Shell.MakeFifo(file.Path);
+        Shell.MakeFifo(file.PreviousPath);
+
+        var reads = Task.Run(() => (Record.Exception(file.Read), Record.Exception(file.ReadPrevious)));
+
+        Assert.True(reads.Wait(TimeSpan.FromSeconds(10)), "The read waits for a writer to the FIFO.");
+        Assert.All((Exception?[])[reads.Result.Item1, reads.Result.Item2], failure => Assert.Contains("Not a plain file", Assert.IsType<NotAFileException>(failure).Message));
+    }
+
     [Fact]
     public void Something_that_cannot_be_opened_is_not_taken_for_a_missing_file()
     {
         Directory.CreateDirectory(file.Path);
 
-        Assert.Throws<IOException>(file.Read);
+        Assert.ThrowsAny<IOException>(file.Read);
     }
 
     private static FileSystem FileSystemFor(bool takesNoLinks) =>
         takesNoLinks && !OperatingSystem.IsWindows() ? new LinklessFileSystem(Errno.NotPermitted) : FileSystem.Native;
 
     private static string Text(byte[]? contents) => contents is null ? "(none)" : Encoding.UTF8.GetString(contents);
+
+    /// <summary>A disk that takes no hard link, on which another program holds one file open and lets no one read it.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private sealed class HoldingFileSystem(string held) : UnixFileSystem
+    {
+        internal override void Link(string existing, string copy) => throw new IOException("Operation not permitted", Errno.NotPermitted);
+
+        internal override byte[] ReadWhole(string path) =>
+            path == held ? throw new IOException("Device or resource busy", Errno.Busy) : base.ReadWhole(path);
+    }
 }

@@ -6,12 +6,13 @@ namespace Hollowmarch.Platform.Tests.Storage;
 /// The machine's file system, or the one given, which refuses the one step it is told to, by its number or its name,
 /// as if the game died just before it or the system had failed it.
 /// </summary>
-internal sealed class StoppingFileSystem(int stopAt, IOException? refusal = null, string? stopAtStep = null, FileSystem? inner = null)
+internal sealed class StoppingFileSystem(int stopAt, IOException? refusal = null, string? stopAtStep = null, FileSystem? inner = null, int alsoAt = -1)
     : FileSystem
 {
     private readonly FileSystem native = inner ?? Native;
 
-    public int Steps { get; private set; }
+    /// <summary>How many steps were asked for; set it back to stop at the same step again.</summary>
+    public int Steps { get; set; }
 
     public override void WriteThrough(string path, ReadOnlySpan<byte> contents)
     {
@@ -35,7 +36,8 @@ internal sealed class StoppingFileSystem(int stopAt, IOException? refusal = null
 
     private void Step(string name)
     {
-        if (Steps++ == stopAt || name == stopAtStep)
+        int step = Steps++;
+        if (step == stopAt || step == alsoAt || name == stopAtStep)
             throw refusal ?? new IOException("Stopped here");
     }
 }

@@ -83,6 +83,14 @@ public class PauseTests
     [InlineData(FileFault.Quota, Language.English, "Your disk quota is used up:\n/home/player/.local/share/Hollowmarch/save.json")]
     [InlineData(FileFault.Quota, Language.Japanese, "ディスクの使用量が上限に達しています")]
     [InlineData(FileFault.Other, Language.English, "The system said: Input/output error")]
+    [InlineData(FileFault.NoFolderPermission, Language.English, "The game lacks the permission to write in this folder:\n/home/player/.local/share/Hollowmarch")]
+    [InlineData(FileFault.NoFolderPermission, Language.Japanese, "このフォルダーに書き込む権限がありません\n/home/player/.local/share/Hollowmarch")]
+
+    // A save that went with its folder is not called unharmed.
+    [InlineData(FileFault.FolderGone, Language.English, "The game could not be saved.\nThe data folder was removed, and it could not be made again. The system said: Input/output error\n/home/player/.local/share/Hollowmarch")]
+    [InlineData(FileFault.FolderGone, Language.Japanese, "セーブに失敗しました\nデータフォルダーがなくなり、作り直せませんでした\nシステムからのエラー：Input/output error")]
+    [InlineData(FileFault.FolderTaken, Language.English, "The game could not be saved.\nThe data folder was removed, and another copy of the game is using the one made since:")]
+    [InlineData(FileFault.FolderTaken, Language.Japanese, "セーブに失敗しました\nデータフォルダーがなくなり、新しく作られたフォルダーは他に起動中のゲームが使用しています")]
     public void A_failed_save_tells_its_own_cause_in_the_player_s_language(FileFault fault, Language language, string cause)
     {
         var game = TestGame.Started(language: language);

@@ -54,6 +54,17 @@ public class TitleTests
         Assert.Equal(0, save.Writes);
     }
 
+    [Theory]
+    [InlineData(true, "The save is not a file that the game can read:\n/home/player/.local/share/Hollowmarch/save.json")]
+    [InlineData(false, "The save file cannot be read:\n/home/player/.local/share/Hollowmarch/save.json")]
+    public void A_save_that_is_not_a_file_is_told_as_such(bool isNotAFile, string told)
+    {
+        var save = new MemorySaveFile { IsNotAFile = isNotAFile, Contents = isNotAFile ? null : [] };
+
+        new TestGame(save).AssertShows(told).AssertScene(SceneNames.Title);
+        Assert.Equal(0, save.Writes);
+    }
+
     [Fact]
     public void A_value_out_of_range_is_refused_with_its_code() =>
         new TestGame(TestGame.SaveOf(state => state.g_yusyaLv[1] = 1000)).Tap("Start").AssertShows("ErrCode:8.1000");

@@ -1,3 +1,5 @@
+using Hollowmarch.Platform.Storage;
+
 namespace Hollowmarch.Screens.Core;
 
 /// <summary>
@@ -113,5 +115,6 @@ internal sealed class TitleControll : Scene
 
     private void ButtonKiyaku() => context.OpenPage("terms", TitleTexts.KiyakuNotOpened);
 
-    private void TellUnreadable() => context.Dialog.Tell(SaveTexts.Unreadable(context.Saves.Path, context.Saves.ReadablePreviousPath));
+    private void TellUnreadable() =>
+        context.Dialog.Tell(SaveTexts.Unreadable(context.Saves.Path, context.Saves.ReadablePreviousPath, context.Saves.LoadFailure is NotAFileException));
 }

@@ -1,0 +1,250 @@
+using System.Text.Json;
+using Hollowmarch.Platform.Storage;
+using Hollowmarch.Screens.Core;
+using SkiaSharp;
+using Xunit.Abstractions;
+
+namespace Hollowmarch.Tests;
+
+/// <summary>Saves that the system refuses, and saves that are not as this version wrote them, in the real game.</summary>
+[Collection(nameof(Desktop))]
+public sealed class SaveRefusalTests(ITestOutputHelper output) : IDisposable
+{
+    private readonly TestGame twin = new(TestGame.SaveOf(LateGame.SetUp));
+    private readonly TempFolder folder = new();
+    private readonly string shots = Directory.CreateTempSubdirectory("hollowmarch-save-shots-").FullName;
+
+    private string Save => Path.Combine(Data, "save.json");
+
+    private string Previous => Path.Combine(Data, "save.previous.json");
+
+    private string Data { get; set; } = "";
+
+    public void Dispose()
+    {
+        folder.Dispose();
+        output.WriteLine($"Shots in {shots}");
+    }
+
+    [ExtFourFact]
+    public void An_immutable_save_fails_each_save_and_leaves_both_files_as_they_were_until_one_succeeds()
+    {
+        using var disk = new LoopDisk(16, ["mkfs.ext4", "-q"], ["mount"]);
+        Data = Directory.CreateDirectory(Path.Combine(disk.Path, "data")).FullName;
+        File.WriteAllBytes(Save, twin.Save.Contents!);
+        using var desktop = new Desktop();
+        using var game = desktop.Open(Cache, Desktop.RunScript, "--data-dir", Data);
+        Click(desktop, "Start");
+        Desktop.Until(() => File.Exists(Previous), () => Click(desktop, "Map", "Home"));
+        double first = SavedTime(Save);
+        Desktop.Until(() => SavedTime(Save) > first, () => Click(desktop, "Map", "Home"));
+        var before = (File.ReadAllBytes(Save), File.ReadAllBytes(Previous));
+        Tell("before", Save, Previous);
+
+        LoopDisk.Run("chattr", "+i", Save);
+        try
+        {
+            twin.Save.Fault = FileFault.NoPermission;
+            Click(desktop, "Map");
+            Keep(desktop.Shot(), "immutable");
+            Click(desktop, "OK", "Status", "Home");
+            Tell("after three refused saves", Save, Previous);
+            Assert.Equal(before.Item1, File.ReadAllBytes(Save));
+            Assert.Equal(before.Item2, File.ReadAllBytes(Previous));
+            Assert.Equal(["data/save.json", "data/save.previous.json"], Names(Data));
+        }
+        finally
+        {
+            LoopDisk.Run("chattr", "-i", Save);
+        }
+
+        twin.Save.Fault = null;
+        Desktop.Until(() => !File.ReadAllBytes(Save).SequenceEqual(before.Item1), () => Click(desktop, "Map"));
+        Tell("after a save that succeeded", Save, Previous);
+        Assert.Equal(before.Item1, File.ReadAllBytes(Previous));
+    }
+
+    [AsAnotherUserFact]
+    public void A_data_folder_that_the_player_may_not_write_in_is_named_as_such()
+    {
+        // The player's own folder, which the player has made read-only; the lock is there from an earlier run.
+        Data = folder["data"];
+        Directory.CreateDirectory(Data);
+        Directory.CreateDirectory(folder["home"]);
+        File.WriteAllBytes(Save, twin.Save.Contents!);
+        File.WriteAllBytes(Path.Combine(Data, "lock"), []);
+        Shell.Run("chmod", "755", folder.Path);
+        Shell.Run("chown", "-R", "nobody:nogroup", Data, folder["home"]);
+        Shell.Run("chmod", "555", Data);
+        using (var build = new Child(Desktop.RunScript, ["--help"]))
+            Assert.Equal(0, build.Finish().Code);
+        var before = File.ReadAllBytes(Save);
+        Tell("before", Save, Previous);
+
+        using var desktop = new Desktop();
+        var home = new Dictionary<string, string?>
+        {
+            ["HOME"] = folder["home"],
+            ["DOTNET_CLI_HOME"] = folder["home"],
+            ["XDG_CACHE_HOME"] = folder["home/.cache"],
+        };
+        string built = Path.Combine(Path.GetDirectoryName(Desktop.RunScript)!, "src/Hollowmarch/bin/Release/net10.0/Hollowmarch.dll");
+        using var game = desktop.Open(
+            home, "setpriv", "--reuid=nobody", "--regid=nogroup", "--clear-groups", "--", "dotnet", built, "--data-dir", Data);
+        Click(desktop, "Start");
+        twin.Save.Fault = FileFault.NoFolderPermission;
+        twin.Save.Folder = Data;
+        Click(desktop, "Map");
+        Keep(desktop.Shot(), "folder-refused");
+        Click(desktop, "OK", "Home");
+        Tell("after two refused saves", Save, Previous);
+
+        Assert.Equal(before, File.ReadAllBytes(Save));
+        Assert.Equal(["data/save.json"], Names(Data));
+        Shell.Run("chmod", "755", Data);
+    }
+
+    [LinuxFact("Xvfb and xdotool")]
+    public void A_data_folder_removed_while_the_game_runs_is_made_again_saved_in_and_kept_from_a_second_copy()
+    {
+        using var desktop = new Desktop();
+        using var game = Play(desktop);
+        Tell("before", Save, Previous);
+
+        Directory.Delete(Data, recursive: true);
+        Desktop.Until(() => File.Exists(Save), () => Click(desktop, "Map", "Home"));
+        Tell("after the folder was removed and a tab changed", Save, Previous);
+        Assert.Equal(StartedFlag.Started, LoadedFrom(Save).g_initialFlag);
+        Keep(desktop.Shot(), "folder-made-again");
+
+        // The folder made again is held again, so a second copy is turned away as from the first.
+        using var second = new Child(Desktop.RunScript, ["--data-dir", Data]);
+        var (code, _, errors) = second.Finish();
+        output.WriteLine($"a second copy: status {code}, {errors.Trim()}");
+        Assert.Equal(1, code);
+        Assert.Contains("already running", errors, StringComparison.Ordinal);
+    }
+
+    [LinuxFact("Xvfb and xdotool")]
+    public void A_data_folder_that_a_second_copy_took_after_it_was_removed_is_left_to_it()
+    {
+        using var desktop = new Desktop();
+        using var game = Play(desktop);
+
+        // The second copy on a display of its own, so that the clicks go on reaching the first.
+        Directory.Delete(Data, recursive: true);
+        using var otherDesktop = new Desktop();
+        using var second = otherDesktop.Open(Cache, Desktop.RunScript, "--data-dir", Data);
+        Assert.False(File.Exists(Save));
+        twin.Save.Fault = FileFault.FolderTaken;
+        Click(desktop, "Map");
+        Keep(desktop.Shot(), "folder-taken");
+        Tell("after the second copy took the folder and the first changed a tab", Save, Previous);
+        Assert.False(File.Exists(Save));
+    }
+
+    [LinuxFact("Xvfb and xdotool")]
+    public void A_fifo_in_the_place_of_the_save_is_told_on_the_title_and_a_close_ends_the_game()
+    {
+        Data = Directory.CreateDirectory(folder["data"]).FullName;
+        Shell.MakeFifo(Save);
+        using var desktop = new Desktop();
+        using var game = desktop.Open(Cache, Desktop.RunScript, "--data-dir", Data);
+        Keep(desktop.Shot(), "fifo");
+
+        desktop.RequestClose();
+        Assert.Equal(0, game.Finish().Code);
+    }
+
+    [LinuxFact("Xvfb and xdotool")]
+    public void A_newer_version_s_save_is_played_and_its_values_are_written_back()
+    {
+        Data = Directory.CreateDirectory(folder["data"]).FullName;
+        const string Later = "{\"name\": \"Ruins\", \"steps\": [1, 2.5, \"three\"], \"open\": true, \"left\": null}";
+        string contents = System.Text.Encoding.UTF8.GetString(twin.Save.Contents!);
+        File.WriteAllText(Save, contents[..^1] + ", \"LaterQuest\": " + Later + "}");
+        using var desktop = new Desktop();
+        using var game = desktop.Open(Cache, Desktop.RunScript, "--data-dir", Data);
+        Click(desktop, "Start");
+        Desktop.Until(() => File.Exists(Previous), () => Click(desktop, "Map", "Home"));
+        Keep(desktop.Shot(), "newer-save");
+
+        Assert.EndsWith(",\"LaterQuest\":" + Later + "}", File.ReadAllText(Save), StringComparison.Ordinal);
+        Assert.Equal(StartedFlag.Started, LoadedFrom(Save).g_initialFlag);
+    }
+
+    /// <summary>Starts the game on a data folder of its own, and plays it until it has saved twice.</summary>
+    private Child Play(Desktop desktop)
+    {
+        Data = Directory.CreateDirectory(folder["data"]).FullName;
+        File.WriteAllBytes(Save, twin.Save.Contents!);
+        var game = desktop.Open(Cache, Desktop.RunScript, "--data-dir", Data);
+        Click(desktop, "Start");
+        Desktop.Until(() => File.Exists(Previous), () => Click(desktop, "Map", "Home"));
+        return game;
+    }
+
+    private static GameState LoadedFrom(string save)
+    {
+        var state = new GameState();
+        Assert.True(new SaveKeeper(state, new SaveFile(save)).LoadGameData(), save);
+        return state;
+    }
+
+    private static Dictionary<string, string?> Cache => new();
+
+    private static double SavedTime(string save)
+    {
+        using var document = JsonDocument.Parse(File.ReadAllBytes(save));
+        return document.RootElement.GetProperty("SystemTimer2").GetDouble();
+    }
+
+    private static string[] Names(string data) =>
+        [.. Directory.GetFiles(data).Where(file => Path.GetFileName(file) != "lock" && !file.EndsWith(".jsonl", StringComparison.Ordinal))
+            .Select(file => Path.GetRelativePath(Path.GetDirectoryName(data)!, file)).Order()];
+
+    private void Tell(string when, params string[] files)
+    {
+        string line = $"{when}: " + string.Join("; ", files.Select(file => File.Exists(file)
+            ? $"{Path.GetFileName(file)} {new FileInfo(file).Length} bytes, saved at {SavedTime(file)}"
+            : $"{Path.GetFileName(file)} missing"));
+        output.WriteLine(line);
+        File.AppendAllText(Path.Combine(shots, "disk.txt"), line + "\n");
+    }
+
+    private void Click(Desktop desktop, params string[] controls)
+    {
+        foreach (string name in controls)
+        {
+            desktop.Click(twin.TapInView(name));
+            twin.Frame();
+            Thread.Sleep(700);
+        }
+    }
+
+    private void Keep(SKBitmap shot, string name)
+    {
+        using var file = File.Create(Path.Combine(shots, name + ".png"));
+        shot.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+}
+
+/// <summary>A test that needs an ext4 disk of its own, whose files can be made immutable.</summary>
+internal sealed class ExtFourFactAttribute : FactAttribute
+{
+    public ExtFourFactAttribute()
+    {
+        if (LoopDisk.Unavailable("an ext4", "e2fsprogs", "mkfs.ext4", "chattr", "mount") is { } reason)
+            Skip = reason;
+    }
+}
+
+/// <summary>A test that runs the game as a user other than root, the owner of its files.</summary>
+internal sealed class AsAnotherUserFactAttribute : FactAttribute
+{
+    public AsAnotherUserFactAttribute()
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess || !File.Exists("/usr/bin/setpriv"))
+            Skip = "Runs the game as the user nobody, which needs root and setpriv on Linux.";
+    }
+}
