@@ -17,17 +17,17 @@ public sealed class TestGame
     private readonly GameServices services;
 
     /// <summary>Opens the game at its title.</summary>
-    /// <param name="rasterFiles">Where rasters are kept between runs, as in the window; without it, every one is drawn.</param>
+    /// <param name="rasterFolder">The folder where rasters are kept between runs, as in the window; without it, every one is drawn.</param>
     /// <param name="rasters">What draws the shipped assets, unless given.</param>
     public TestGame(
-        MemorySaveFile? save = null, Language device = Language.English, Random? random = null, RasterFiles? rasterFiles = null, RasterPipeline? rasters = null)
+        MemorySaveFile? save = null, Language device = Language.English, Random? random = null, string? rasterFolder = null, RasterPipeline? rasters = null)
     {
         Save = save ?? new MemorySaveFile();
         services = new GameServices
         {
             Time = Time,
             Random = random ?? new Random(1),
-            Rasters = rasters ?? new RasterPipeline(Assets, rasterFiles),
+            Rasters = rasters ?? new RasterPipeline(Assets, rasterFolder, Time),
             SaveFile = Save,
             Audio = Desktop,
             Notifications = Desktop,
@@ -67,12 +67,12 @@ public sealed class TestGame
         Action<GameState>? setUp = null,
         Language language = Language.English,
         Random? random = null,
-        RasterFiles? rasterFiles = null,
+        string? rasterFolder = null,
         string? saveFolder = null)
     {
         var save = SaveOf(setUp);
         save.Folder = saveFolder ?? save.Folder;
-        return new TestGame(save, language, random, rasterFiles).Tap("Start").AssertScene(SceneNames.Game);
+        return new TestGame(save, language, random, rasterFolder).Tap("Start").AssertScene(SceneNames.Game);
     }
 
     /// <summary>At the first line of the welcome, having just agreed to the terms.</summary>

@@ -52,7 +52,7 @@ internal static class MapDrag
         string folder = Directory.CreateTempSubdirectory("hollowmarch-rasters-").FullName;
         try
         {
-            var game = new TestGame(TestGame.SaveOf(Tour.SetUp), Language.Japanese, rasterFiles: new RasterFiles(folder, TimeProvider.System));
+            var game = new TestGame(TestGame.SaveOf(Tour.SetUp), Language.Japanese, rasterFolder: folder);
             game.Rasters.Sprites.PiecesAround = ring;
             game.Rasters.Sprites.ReadAhead(Game.SlowSprites);
             using var frame = new SKBitmap((int)Canvas.Width, (int)Canvas.Height);

@@ -52,10 +52,9 @@ internal sealed record Walk(string Name, Action<GameState> SetUp, string[] Taps,
 
     private (List<(double First, double Worst)> Taps, double Slowest) TakeIn(string rasterFolder)
     {
-        var files = new RasterFiles(rasterFolder, TimeProvider.System);
         var save = TestGame.SaveOf(SetUp);
         save.Folder = MemorySaveFile.ForeignFolders.SingleOrDefault(folder => folder.Name == SaveFolder).Folder ?? save.Folder;
-        var game = new TestGame(save, Language.Japanese, rasterFiles: files);
+        var game = new TestGame(save, Language.Japanese, rasterFolder: rasterFolder);
         game.Stage.Sprites.ReadAhead(Game.SlowSprites);
         using var frame = new SKBitmap((int)Canvas.Width, (int)Canvas.Height);
         Draw(game, frame);
@@ -77,7 +76,7 @@ internal sealed record Walk(string Name, Action<GameState> SetUp, string[] Taps,
         }
 
         // What this run made is kept for the next one, as a run that the player closes keeps it.
-        files.Flush();
+        game.Rasters.Files!.Flush();
         game.Rasters.Dispose();
         return (taps, slowest);
     }

@@ -26,18 +26,11 @@ public class KeptRasterTests
         string folder = Directory.CreateTempSubdirectory("hollowmarch-rasters-").FullName;
         try
         {
-            byte[] drawn = Pixels(language, screen, files: null);
-            using (var first = new RasterFiles(folder, TimeProvider.System))
-            {
-                Assert.Equal(drawn, Pixels(language, screen, first));
-                first.Flush();
-            }
-
+            byte[] drawn = Pixels(language, screen, rasterFolder: null);
+            Assert.Equal(drawn, Pixels(language, screen, folder));
             int kept = Directory.GetFiles(folder).Length;
             Assert.True(kept > 0, "No raster was kept.");
-            using var later = new RasterFiles(folder, TimeProvider.System);
-            Assert.Equal(drawn, Pixels(language, screen, later));
-            later.Flush();
+            Assert.Equal(drawn, Pixels(language, screen, folder));
             Assert.Equal(kept, Directory.GetFiles(folder).Length);
         }
         finally
@@ -46,9 +39,11 @@ public class KeptRasterTests
         }
     }
 
-    private static byte[] Pixels(Language language, string screen, RasterFiles? files)
+    /// <summary>The screen, with every raster that it made written before the game closes.</summary>
+    private static byte[] Pixels(Language language, string screen, string? rasterFolder)
     {
-        var game = TestGame.Started(MiniBattles.OnQuest(QuestPositions.Central), language, rasterFiles: files);
+        var game = TestGame.Started(MiniBattles.OnQuest(QuestPositions.Central), language, rasterFolder: rasterFolder);
+        using var rasters = game.Rasters;
         game = screen switch
         {
             "map" => game.Tap("Map"),
@@ -56,6 +51,7 @@ public class KeptRasterTests
             _ => game,
         };
         using var bitmap = game.Draw(Scale);
+        rasters.Files?.Flush();
         return bitmap.Bytes;
     }
 

@@ -11,7 +11,8 @@ namespace Hollowmarch.Platform.Ui;
 /// makes from the asset's contents and the size, and it repeats that digest and the size, and carries a checksum of all
 /// that and its pixels: one that is cut short, stale, damaged or unreadable is never used, but removed and made again;
 /// what cannot be removed is left, and the raster kept under a second name. After a resize, a raster is written only once
-/// the new size has settled. Files are written whole, under another name, and then renamed, on a thread of their own.
+/// the new size has settled. Files are written whole, under another name, and then renamed, away from the frame, on the
+/// queue of the <see cref="RasterPipeline"/> that makes them.
 /// The folder keeps within its budget while the game runs, and writes nothing that would leave the disk short of room
 /// for the save. Nothing that goes wrong here ever reaches the player; at worst a sprite is drawn from its SVG again.
 /// </summary>
@@ -35,14 +36,20 @@ public sealed class RasterFiles : IDisposable
     private int failures;
     private volatile bool closed;
 
+    /// <summary>Files with a queue of their own, which they close when disposed: for files that no pipeline uses.</summary>
     /// <param name="budget">The bytes that the files may take; past it, those used longest ago are removed.</param>
-    public RasterFiles(string folder, TimeProvider time, long budget = DefaultBudget)
+    internal RasterFiles(string folder, TimeProvider time, long budget = DefaultBudget)
         : this(folder, time, null, budget)
     {
     }
 
-    /// <param name="work">The queue that its owner shares with the rest of the raster work and closes before this; by default one of its own.</param>
-    internal RasterFiles(string folder, TimeProvider time, WorkQueue? work, long budget = DefaultBudget)
+    /// <param name="work">The queue of the pipeline that owns these files, which closes it before disposing them.</param>
+    internal RasterFiles(string folder, TimeProvider time, WorkQueue work)
+        : this(folder, time, work, DefaultBudget)
+    {
+    }
+
+    private RasterFiles(string folder, TimeProvider time, WorkQueue? work, long budget)
     {
         (this.folder, this.time, ownsWork) = (new RasterFolder(folder), time, work is null);
         this.work = work ?? new WorkQueue(Waiting);
@@ -56,19 +63,6 @@ public sealed class RasterFiles : IDisposable
     }
 
     public string Folder => folder.Path;
-
-    /// <summary>The rasters in this user's cache folder, or none if it cannot be made.</summary>
-    internal static RasterFiles? InCacheFolder(string appName, TimeProvider time, WorkQueue work)
-    {
-        try
-        {
-            return RasterFolder.Find(appName) is { } path ? new RasterFiles(path, time, work) : null;
-        }
-        catch (Exception e) when (FileErrors.Covers(e))
-        {
-            return null;
-        }
-    }
 
     /// <summary>The digest that names a raster: of everything that decides its pixels, which the caller joins in one text.</summary>
     public static byte[] DigestOf(string recipe) => SHA256.HashData(Encoding.UTF8.GetBytes(recipe));

@@ -20,10 +20,21 @@ public sealed class RasterPipeline : IDisposable
     private Stamps? stamps;
     private bool disposed;
 
-    /// <param name="files">Where rasters are kept from one run to the next; none draws every one. It is disposed with this.</param>
+    /// <summary>Draws every raster afresh, keeping none from one run to the next.</summary>
     /// <param name="errors">Told of a sprite that cannot be drawn; standard error by default.</param>
-    public RasterPipeline(AssetFolder assets, RasterFiles? files = null, TextWriter? errors = null)
-        : this(assets, _ => files, errors)
+    public RasterPipeline(AssetFolder assets, TextWriter? errors = null)
+        : this(assets, _ => null, errors)
+    {
+    }
+
+    /// <param name="keptIn">
+    /// The folder where rasters are kept from one run to the next (<see cref="RasterFiles"/>), whose reads and writes go on
+    /// this pipeline's queue; none draws every one.
+    /// </param>
+    /// <param name="time">The clock that the kept rasters are dated and their writes held back by.</param>
+    /// <param name="errors">Told of a sprite that cannot be drawn; standard error by default.</param>
+    public RasterPipeline(AssetFolder assets, string? keptIn, TimeProvider time, TextWriter? errors = null)
+        : this(assets, work => keptIn is null ? null : new RasterFiles(keptIn, time, work), errors)
     {
     }
 
@@ -45,9 +56,12 @@ public sealed class RasterPipeline : IDisposable
 
     internal WorkQueue Work => work;
 
-    /// <summary>With the rasters kept in this user's cache folder (<see cref="RasterFiles"/>), or none if it cannot be made.</summary>
+    /// <summary>The rasters kept from one run to the next, if any. They are disposed with this.</summary>
+    internal RasterFiles? Files => files;
+
+    /// <summary>With the rasters kept in this user's cache folder, or none if it cannot be made.</summary>
     public static RasterPipeline InCacheFolder(AssetFolder assets, string appName, TimeProvider time) =>
-        new(assets, work => RasterFiles.InCacheFolder(appName, time, work), null);
+        new(assets, CacheFolder(appName), time);
 
     /// <summary>
     /// Has the heaps give back what the scene before freed, on the queue, ahead of what foresight asks for next: the first
@@ -70,5 +84,17 @@ public sealed class RasterPipeline : IDisposable
         stamps?.Dispose();
         Sprites.Free();
         fonts?.Dispose();
+    }
+
+    private static string? CacheFolder(string appName)
+    {
+        try
+        {
+            return RasterFolder.Find(appName);
+        }
+        catch (Exception e) when (FileErrors.Covers(e))
+        {
+            return null;
+        }
     }
 }

@@ -119,7 +119,8 @@ public sealed class DamagedSpriteTests : IDisposable
 
     private RasterPipeline Rasters(bool withFiles) => new(
         new AssetFolder(folder["assets"]),
-        withFiles ? new RasterFiles(Directory.CreateDirectory(folder["rasters"]).FullName, new FakeTimeProvider()) : null,
+        withFiles ? Directory.CreateDirectory(folder["rasters"]).FullName : null,
+        new FakeTimeProvider(),
         errors);
 
     private void Damage(string damage)

@@ -254,12 +254,10 @@ public class RasterFilesTests
         using var folder = new TempFolder();
         Directory.CreateDirectory(folder["assets/Image"]);
         File.WriteAllText(folder["assets/Image/dot.svg"], Square("#ff0000"));
-        var files = new RasterFiles(folder["rasters"], TimeProvider.System);
-        using var rasters = new RasterPipeline(new AssetFolder(folder["assets"]), files);
-        var sprites = rasters.Sprites;
+        using var rasters = new RasterPipeline(new AssetFolder(folder["assets"]), folder["rasters"], TimeProvider.System);
 
-        var raster = sprites.Get("Image/dot", new SKSizeI(8, 8), SKColors.White);
-        files.Flush();
+        var raster = rasters.Sprites.Get("Image/dot", new SKSizeI(8, 8), SKColors.White);
+        rasters.Files!.Flush();
 
         Assert.Equal(SKColors.Red, raster?.Bitmap.GetPixel(4, 4));
         Assert.False(Directory.Exists(folder["rasters"]));
@@ -283,10 +281,9 @@ public class RasterFilesTests
 
     private static SKColor Centre(AssetFolder assets, string rasters, SKSizeI size)
     {
-        var files = new RasterFiles(Directory.CreateDirectory(rasters).FullName, TimeProvider.System);
-        using var pipeline = new RasterPipeline(assets, files);
+        using var pipeline = new RasterPipeline(assets, Directory.CreateDirectory(rasters).FullName, TimeProvider.System);
         var colour = pipeline.Sprites.Get("Image/dot", size, SKColors.White)!.Bitmap.GetPixel(size.Width / 2, size.Height / 2);
-        files.Flush();
+        pipeline.Files!.Flush();
         return colour;
     }
 

@@ -92,9 +92,8 @@ public sealed class RasterFolderTests : IDisposable
         string[] backgrounds = ["a", "b", "c", "d"];
         foreach (string name in backgrounds)
             File.WriteAllText(folder[$"assets/Image/{name}.svg"], "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 9 16\"><rect width=\"9\" height=\"16\" fill=\"teal\"/></svg>");
-        var files = new RasterFiles(Directory.CreateDirectory(folder["rasters"]).FullName, time);
-        using var rasters = new RasterPipeline(new AssetFolder(folder["assets"]), files);
-        var sprites = rasters.Sprites;
+        using var rasters = new RasterPipeline(new AssetFolder(folder["assets"]), Directory.CreateDirectory(folder["rasters"]).FullName, time);
+        var (sprites, files) = (rasters.Sprites, rasters.Files!);
 
         // A drag of 121 steps, a frame at each, a sixtieth of a second apart.
         for (int width = 360; width <= 480; width++)

@@ -18,9 +18,7 @@ public class TiledSpriteTests
         using var folder = new TempFolder();
         var assets = Assets(folder);
         byte[] whole = Frame(new RasterPipeline(assets), tiled: false, pixels);
-        var files = new RasterFiles(Directory.CreateDirectory(folder["rasters"]).FullName, TimeProvider.System);
-
-        byte[] tiled = Frame(new RasterPipeline(assets, files), tiled: true, pixels, files);
+        byte[] tiled = Frame(new RasterPipeline(assets, Directory.CreateDirectory(folder["rasters"]).FullName, TimeProvider.System), tiled: true, pixels);
 
         // Skia smooths an edge pixel here and there a little differently when the shape is cut. A piece out of place, or a
         // seam between two, would leave a whole row or column of pixels unlike the whole's.
@@ -43,8 +41,7 @@ public class TiledSpriteTests
         using var folder = new TempFolder();
         var assets = Assets(folder);
         string rasters = Directory.CreateDirectory(folder["rasters"]).FullName;
-        var files = new RasterFiles(rasters, TimeProvider.System);
-        byte[] first = Frame(new RasterPipeline(assets, files), tiled: true, 400, files);
+        byte[] first = Frame(new RasterPipeline(assets, rasters, TimeProvider.System), tiled: true, 400);
         string[] made = Directory.GetFiles(rasters);
         Assert.NotEmpty(made);
 
@@ -53,8 +50,7 @@ public class TiledSpriteTests
         foreach (string file in made)
             Shell.Run("ln", file, folder[$"names/{System.IO.Path.GetFileName(file)}"]);
 
-        var later = new RasterFiles(rasters, TimeProvider.System);
-        byte[] again = Frame(new RasterPipeline(assets, later), tiled: true, 400, later);
+        byte[] again = Frame(new RasterPipeline(assets, rasters, TimeProvider.System), tiled: true, 400);
 
         Assert.Equal(first, again);
         foreach (string file in made)
@@ -101,18 +97,17 @@ public class TiledSpriteTests
     {
         using var folder = new TempFolder();
         string kept = Directory.CreateDirectory(folder["rasters"]).FullName;
-        var files = new RasterFiles(kept, TimeProvider.System);
         var view = new ScrollView(new Image(Path) { Tiled = true }.Sized(1000, 900), TestStage.Bars);
-        using var rasters = new RasterPipeline(Assets(folder), files);
+        using var rasters = new RasterPipeline(Assets(folder), kept, TimeProvider.System);
         var test = new TestStage(view, rasters);
         view.ScrollBy(new SKPoint(300, 300));
         using var frame = new SKBitmap(400, 400);
-        DrawAndForesee(test, rasters, files, frame);
+        DrawAndForesee(test, rasters, frame);
         int made = Directory.GetFiles(kept).Length;
 
         view.ScrollBy(new SKPoint(right, down));
         test.Stage.Draw(frame, frame.Info.Rect);
-        files.Flush();
+        rasters.Files!.Flush();
 
         Assert.Equal(made, Directory.GetFiles(kept).Length);
     }
@@ -122,25 +117,24 @@ public class TiledSpriteTests
     {
         using var folder = new TempFolder();
         string kept = Directory.CreateDirectory(folder["rasters"]).FullName;
-        var files = new RasterFiles(kept, TimeProvider.System);
         var hidden = new ScrollView(new Image(Path) { Tiled = true }.Sized(1000, 900), TestStage.Bars).ShownWhen(() => false);
-        using var rasters = new RasterPipeline(Assets(folder), files);
+        using var rasters = new RasterPipeline(Assets(folder), kept, TimeProvider.System);
         var test = new TestStage(new Stack { new Widget(), hidden }, rasters) { Ahead = rehearse => rehearse(hidden) };
         using var frame = new SKBitmap(400, 400);
-        DrawAndForesee(test, rasters, files, frame);
+        DrawAndForesee(test, rasters, frame);
 
         // A view of 400 pixels at the top left covers four pieces; with the ring beyond it, there would be nine.
         Assert.InRange(Directory.GetFiles(kept).Length, 1, 4);
     }
 
     /// <summary>Draws a frame, lets foresight run while the stage is idle, and waits until all that it made is written.</summary>
-    private static void DrawAndForesee(TestStage test, RasterPipeline rasters, RasterFiles files, SKBitmap frame)
+    private static void DrawAndForesee(TestStage test, RasterPipeline rasters, SKBitmap frame)
     {
         test.Stage.Draw(frame, frame.Info.Rect);
         test.Time.Advance(TimeSpan.FromSeconds(1));
         test.Stage.Update();
         Assert.True(rasters.Work.Flush(TimeSpan.FromSeconds(10)));
-        files.Flush();
+        rasters.Files!.Flush();
     }
 
     private static bool[,] Unlike(byte[] whole, byte[] tiled, int side)
@@ -152,8 +146,8 @@ public class TiledSpriteTests
         return unlike;
     }
 
-    /// <param name="files">The files of <paramref name="rasters"/>, which are all written before it closes.</param>
-    private static byte[] Frame(RasterPipeline rasters, bool tiled, int pixels, RasterFiles? files = null)
+    /// <summary>The frame, with every raster that it made written before the pipeline closes.</summary>
+    private static byte[] Frame(RasterPipeline rasters, bool tiled, int pixels)
     {
         var picture = new Image(Path) { Tiled = tiled }.Sized(1000, 900);
         var view = new ScrollView(picture, TestStage.Bars);
@@ -161,7 +155,7 @@ public class TiledSpriteTests
         view.ScrollTo(new SKPoint(0.37f, 0.71f));
         using var frame = new SKBitmap(pixels, pixels);
         test.Stage.Draw(frame, frame.Info.Rect);
-        files?.Flush();
+        rasters.Files?.Flush();
         rasters.Dispose();
         return frame.Bytes;
     }
