@@ -54,6 +54,9 @@ public sealed class Sprites
     /// <summary>How many rings of pieces beyond the view foresight makes of a picture that is drawn in pieces.</summary>
     internal int PiecesAround { get; set; } = 1;
 
+    /// <summary>The bytes of the rasters that frames made themselves, having found them neither kept nor made ahead. For tests.</summary>
+    internal long MadeInFrames => rasters.MadeInFrames + pieces.MadeInFrames;
+
     /// <summary>The paths that were asked for and have no file. They draw nothing.</summary>
     public IEnumerable<string> Missing =>
         pictures.Where(entry => entry.Value.Value is null).Select(entry => entry.Key)
