@@ -14,6 +14,9 @@ public sealed class Stage
     /// <summary>The longest that one pass of foresight holds the thread, beyond the one part that it always takes.</summary>
     private static readonly TimeSpan ForesightSlice = TimeSpan.FromMilliseconds(4);
 
+    /// <summary>After taps, the heaps are asked to give back what they hold empty no more often than this.</summary>
+    private static readonly TimeSpan GivingBackStep = TimeSpan.FromSeconds(1);
+
     private readonly TimeProvider time;
     private readonly RasterPipeline rasters;
     private readonly Dictionary<string, Func<Scene>> scenes = [];
@@ -30,6 +33,7 @@ public sealed class Stage
     private bool foresightDue;
     private bool scenesForeseen;
     private bool firstFrame;
+    private long lastGivenBack;
     private bool rehearsing;
     private bool eventful;
     private long lastForesight;
@@ -171,8 +175,15 @@ public sealed class Stage
         displayList.Flush(new FrameBuffer(frame));
         stamps.EndFrame();
         Sprites.EndFrame();
-        if (firstFrame)
-            rasters.SceneShown();
+
+        // The first frame of a scene lets go of most of the scene before, and one after a tap of what the screen showed:
+        // then the heaps give back the room. After taps, at most once a step, since a burst of them frees little each.
+        if (firstFrame || (eventful && time.GetElapsedTime(lastGivenBack) >= GivingBackStep))
+        {
+            rasters.GiveBackFreed();
+            lastGivenBack = time.GetTimestamp();
+        }
+
         NeedsFrame = false;
         (lastPixels, foresightDue, eventful, firstFrame) = (pixels, true, false, false);
     }

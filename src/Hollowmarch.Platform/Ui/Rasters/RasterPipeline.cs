@@ -63,11 +63,8 @@ public sealed class RasterPipeline : IDisposable
     public static RasterPipeline InCacheFolder(AssetFolder assets, string appName, TimeProvider time) =>
         new(assets, CacheFolder(appName), time);
 
-    /// <summary>
-    /// Has the heaps give back what the scene before freed, on the queue, ahead of what foresight asks for next: the first
-    /// frame of a scene has let go of most of the scene before.
-    /// </summary>
-    internal void SceneShown() => work.TryAdd(NativeHeap.GiveBackFreed, _ => { });
+    /// <summary>Has the heaps give back the pages that hold nothing, on the queue, ahead of what foresight asks for next.</summary>
+    internal void GiveBackFreed() => work.TryAdd(NativeHeap.GiveBackFreed, _ => { });
 
     /// <summary>Gives back the room on disk that the kept rasters take, for a save that found none; this run keeps no more.</summary>
     public void GiveBackRoom() => files?.Empty();
