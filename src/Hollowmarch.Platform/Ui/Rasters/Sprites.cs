@@ -24,7 +24,10 @@ public sealed class Sprites
     private const long CacheBytes = 16 << 20;
     private const long SceneBytes = 32 << 20;
 
-    /// <summary>The world map and its fog at 1080 × 1920 pixels, as much as the player has had in view.</summary>
+    /// <summary>
+    /// The world map and its fog at 1080 × 1920 pixels, as much as the player has had in view, and beside them the ground
+    /// of the town that the home screen is a tap away from.
+    /// </summary>
     private const long PieceBytes = 40 << 20;
 
     private readonly AssetFolder assets;
