@@ -14,9 +14,6 @@ public sealed class Stage
     /// <summary>The longest that one pass of foresight holds the thread, beyond the one part that it always takes.</summary>
     private static readonly TimeSpan ForesightSlice = TimeSpan.FromMilliseconds(4);
 
-    /// <summary>After taps, the heaps are asked to give back what they hold empty no more often than this.</summary>
-    private static readonly TimeSpan GivingBackStep = TimeSpan.FromSeconds(1);
-
     private readonly TimeProvider time;
     private readonly RasterPipeline rasters;
     private readonly Dictionary<string, Func<Scene>> scenes = [];
@@ -33,7 +30,7 @@ public sealed class Stage
     private bool foresightDue;
     private bool scenesForeseen;
     private bool firstFrame;
-    private long lastGivenBack;
+    private bool givingBackDue;
     private bool rehearsing;
     private bool eventful;
     private long lastForesight;
@@ -176,14 +173,8 @@ public sealed class Stage
         stamps.EndFrame();
         Sprites.EndFrame();
 
-        // The first frame of a scene lets go of most of the scene before, and one after a tap of what the screen showed:
-        // then the heaps give back the room. After taps, at most once a step, since a burst of them frees little each.
-        if (firstFrame || (eventful && time.GetElapsedTime(lastGivenBack) >= GivingBackStep))
-        {
-            rasters.GiveBackFreed();
-            lastGivenBack = time.GetTimestamp();
-        }
-
+        // The first frame of a scene lets go of most of the scene before, and one after a tap of what the screen showed.
+        givingBackDue |= firstFrame || eventful;
         NeedsFrame = false;
         (lastPixels, foresightDue, eventful, firstFrame) = (pixels, true, false, false);
     }
@@ -291,8 +282,14 @@ public sealed class Stage
             scenesForeseen = !cut;
         }
 
-        if (!cut)
-            partsForeseen = 0;
+        if (cut)
+            return;
+        partsForeseen = 0;
+
+        // Behind what this pass queued, so that the heaps give back what drawing it freed too.
+        if (givingBackDue)
+            rasters.GiveBackFreed();
+        givingBackDue = false;
     }
 
     private static void Rehearse(Widget widget, SKRect slot, Painter painter)
