@@ -17,7 +17,8 @@ internal static class DesktopGame
     public const string SaveName = "save.json";
     private const string Icon = "Image/common/app_icon";
 
-    public static void Run(string? dataDir)
+    /// <returns>The status to end with.</returns>
+    public static int Run(string? dataDir)
     {
         NativeHeap.ReturnLargeBlocks();
         var time = TimeProvider.System;
@@ -52,8 +53,25 @@ internal static class DesktopGame
 
         if (sprites.Get(Icon, new SKSizeI(256, 256), SKColors.White) is { } icon)
             window.SetIcon(icon.Bitmap);
-        new FrameLoop(window, game.Stage).Run(notifications.FireDue);
-        if (game.SaveFailure is { } failure)
-            throw new PlatformException($"The game could not be saved. {failure.Message}", failure);
+        var loop = new FrameLoop(window, game.Stage);
+        bool told = false;
+
+        // The session may end the process as soon as the game has heard of it, so it saves and tells there and then.
+        using (WindowsSession.Watch(window, () =>
+        {
+            loop.EndNow();
+            if (game.SaveFailure is { } lost)
+            {
+                Console.Error.WriteLine(Unsaved(lost).Message);
+                told = true;
+            }
+        }))
+        {
+            loop.Run(notifications.FireDue);
+        }
+
+        return game.SaveFailure is not { } failure ? 0 : told ? 1 : throw Unsaved(failure);
     }
+
+    private static PlatformException Unsaved(Exception failure) => new($"The game could not be saved. {failure.Message}", failure);
 }

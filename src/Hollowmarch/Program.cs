@@ -3,6 +3,9 @@ using Hollowmarch;
 using Hollowmarch.Platform;
 using Hollowmarch.Platform.Window;
 
+// Before anything is written: what the game writes reaches the console that it was started from, if any.
+WindowsConsole.AttachToParent();
+
 // A message that cannot be written is lost; the game and its save go on.
 Console.SetError(new UnfailingWriter(Console.Error));
 

@@ -10,11 +10,33 @@ internal sealed class SmallDisk : IDisposable
         Shell.Run("mount", "-t", "tmpfs", "-o", $"size={megabytes}m", "tmpfs", mountPoint.Path);
     }
 
+    /// <summary>Why this machine cannot mount one, or null when it can.</summary>
+    public static string? Unavailable =>
+        !OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess ? "Mounts a file system, which needs root on Linux." : null;
+
     public string Path => mountPoint.Path;
 
     public string this[string name] => mountPoint[name];
 
     public long Free => new DriveInfo(Path).AvailableFreeSpace;
+
+    /// <summary>Writes a file until its disk, or the limit that it is under, refuses more, as the player's other files may.</summary>
+    /// <returns>How many bytes it took.</returns>
+    public static long FillUp(string path)
+    {
+        byte[] chunk = new byte[64 << 10];
+        long written = 0;
+        using var file = File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, options: FileOptions.WriteThrough);
+        try
+        {
+            for (; ; written += chunk.Length)
+                RandomAccess.Write(file, chunk, written);
+        }
+        catch (IOException)
+        {
+            return written;
+        }
+    }
 
     public long Size => new DriveInfo(Path).TotalSize;
 
@@ -33,7 +55,15 @@ internal sealed class MountingFactAttribute : FactAttribute
 {
     public MountingFactAttribute()
     {
-        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
-            Skip = "Mounts a file system, which needs root on Linux.";
+        Skip = SmallDisk.Unavailable;
+    }
+}
+
+/// <summary>The same, for a table of cases.</summary>
+internal sealed class MountingTheoryAttribute : TheoryAttribute
+{
+    public MountingTheoryAttribute()
+    {
+        Skip = SmallDisk.Unavailable;
     }
 }

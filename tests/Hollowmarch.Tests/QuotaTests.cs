@@ -42,6 +42,40 @@ public sealed class QuotaTests(ITestOutputHelper output)
     }
 
     [QuotaFact]
+    public void A_raster_whose_rename_the_quota_refuses_stops_the_writes_and_gives_back_room_as_a_refused_write_does()
+    {
+        using var disk = new QuotaDisk(megabytes: 150, otherMegabytes: 60);
+        string folder = Directory.CreateDirectory(disk["cache"]).FullName;
+        string[] Kept() => Directory.GetFiles(folder);
+        long Bytes() => Kept().Sum(file => new FileInfo(file).Length);
+        using var files = new RasterFiles(folder, TimeProvider.System);
+        void Write(string name, int side)
+        {
+            using var square = new Raster(new SKSizeI(side, side), canvas => canvas.Clear(SKColors.Teal));
+            files.Write(RasterFiles.DigestOf(name), square);
+            files.Flush();
+        }
+
+        for (int raster = 0; raster < 4; raster++)
+            Write($"kept {raster}", 256);
+        long peak = Bytes();
+
+        // Once the limit is reached, btrfs still takes a small raster's pixels, and refuses the rename that would keep it.
+        long filled = SmallDisk.FillUp(disk["more files"]);
+        for (int raster = 0; raster < 20; raster++)
+            Write($"small {raster}", 64);
+        Assert.InRange(Bytes(), 0, peak / 2);
+
+        // With room again, the cache writes no more in this run.
+        File.Delete(disk["more files"]);
+        LoopDisk.Run("sync");
+        string[] left = Kept();
+        Write("later", 256);
+        output.WriteLine($"{filled >> 20} MiB filled the quota; {peak >> 10} KiB of rasters before, {Bytes() >> 10} KiB after");
+        Assert.Equal(left, Kept());
+    }
+
+    [QuotaFact]
     public void Under_a_quota_that_other_files_have_mostly_used_every_tab_change_is_saved()
     {
         using var disk = new QuotaDisk(megabytes: 150, otherMegabytes: 60);

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Hollowmarch.Platform.Storage;
+using Xunit.Abstractions;
 
 namespace Hollowmarch.Tests;
 
@@ -7,7 +8,7 @@ namespace Hollowmarch.Tests;
 /// The game's data on a disk of its own: a small one that also holds the cache, as a stick or a disk that is nearly full,
 /// or one made read-only while the game plays.
 /// </summary>
-public sealed class SmallDiskTests
+public sealed class SmallDiskTests(ITestOutputHelper output)
 {
     private readonly TestGame twin = new(TestGame.SaveOf(LateGame.SetUp));
 
@@ -34,6 +35,45 @@ public sealed class SmallDiskTests
         var (exit, _, errors) = game.Finish();
         Assert.True(exit == 0, errors);
         Assert.True(SavedTime(stick) > before, "The game was not saved.");
+    }
+
+    [ExfatFact]
+    public void A_save_refused_on_a_full_stick_fails_as_it_would_and_keeps_the_cache_that_lies_elsewhere()
+    {
+        using var stick = new ExfatStick();
+        using var home = new TempFolder();
+        Directory.CreateDirectory(stick["data"]);
+        File.WriteAllBytes(stick["data/save.json"], twin.Save.Contents!);
+        string rasters = Path.Combine(home["cache"], "Hollowmarch", "rasters");
+        FileInfo[] Kept() => Directory.Exists(rasters) ? new DirectoryInfo(rasters).GetFiles() : [];
+
+        using var desktop = new Desktop();
+        var environment = new Dictionary<string, string?> { ["XDG_CACHE_HOME"] = home["cache"] };
+        using var game = desktop.Open(environment, Desktop.RunScript, "--data-dir", stick["data"]);
+        Click(desktop, 3000, "Start", "Map", "Status");
+        var before = Kept();
+        Assert.NotEmpty(before);
+        double saved = SavedTime(stick);
+
+        // The player's other files take the rest of the stick.
+        SmallDisk.FillUp(stick["other files"]);
+        twin.Save.Fault = FileFault.NoSpace;
+        Click(desktop, 3000, "Shop", "OK");
+        var refused = Kept();
+
+        // Screens not seen yet: their pictures are kept as before the refusal.
+        Click(desktop, 3000, "Story", "Smith");
+        var after = Kept();
+        game.Terminate();
+        var (exit, _, _) = game.Finish();
+        static string Size(FileInfo[] files) => $"{files.Length} ({files.Sum(file => file.Length) / 1e6:0.0} MB)";
+        output.WriteLine(
+            $"Rasters kept in the home: {Size(before)} before the refusal, {Size(refused)} after it, {Size(after)} two screens later; exit status {exit}");
+
+        Assert.Equal(1, exit);
+        Assert.Equal(saved, SavedTime(stick));
+        Assert.Subset(refused.Select(file => file.Name).ToHashSet(), before.Select(file => file.Name).ToHashSet());
+        Assert.True(after.Length > refused.Length, "The cache wrote nothing after the refused save.");
     }
 
     [MountingFact]
@@ -77,19 +117,26 @@ public sealed class SmallDiskTests
         Assert.Equal(saved, SavedTime(stick));
     }
 
-    private void Click(Desktop desktop, params string[] controls)
+    private void Click(Desktop desktop, params string[] controls) => Click(desktop, 500, controls);
+
+    /// <param name="milliseconds">How long each control is given, long enough for its screen's rasters to be kept if need be.</param>
+    private void Click(Desktop desktop, int milliseconds, params string[] controls)
     {
         foreach (string name in controls)
         {
             desktop.Click(twin.TapInView(name));
             twin.Frame();
-            Thread.Sleep(500);
+            Thread.Sleep(milliseconds);
         }
     }
 
-    private static double SavedTime(SmallDisk stick)
+    private static double SavedTime(SmallDisk stick) => SavedTime(stick["data/save.json"]);
+
+    private static double SavedTime(ExfatStick stick) => SavedTime(stick["data/save.json"]);
+
+    private static double SavedTime(string path)
     {
-        using var save = JsonDocument.Parse(File.ReadAllBytes(stick["data/save.json"]));
+        using var save = JsonDocument.Parse(File.ReadAllBytes(path));
         return save.RootElement.GetProperty("SystemTimer2").GetDouble();
     }
 }

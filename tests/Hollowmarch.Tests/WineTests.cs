@@ -36,23 +36,8 @@ public sealed class WineTests(ITestOutputHelper output) : IDisposable
             linux = Titles(desktop, "linux");
         twin.Restart();
 
-        var wine = new Dictionary<string, string?>
-        {
-            ["HOME"] = folder["home"],
-            ["XDG_CACHE_HOME"] = folder["home/.cache"],
-            ["XDG_CONFIG_HOME"] = folder["home/.config"],
-            ["XDG_DATA_HOME"] = folder["home/.local/share"],
-            ["WINEPREFIX"] = folder["prefix"],
-            ["WINEDEBUG"] = "-all",
-            // A crash ends the game at once, instead of waiting in wine's debugger.
-            ["WINEDLLOVERRIDES"] = "winedbg.exe=d",
-            // Wine's memory mappings break the runtime's separate writable and executable views of its code.
-            ["DOTNET_EnableWriteXorExecute"] = "0",
-        };
         var booting = Stopwatch.StartNew();
-        // Without the offer to fetch what .NET Framework programs and web pages need, which would wait for a click.
-        using (var boot = new Child("wineboot", ["--init"], environment: new Dictionary<string, string?>(wine) { ["WINEDLLOVERRIDES"] = "mscoree,mshtml=" }))
-            Assert.Equal(0, boot.Finish().Code);
+        var wine = Boot();
         booting.Stop();
 
         SKBitmap[] windows;
@@ -65,8 +50,7 @@ public sealed class WineTests(ITestOutputHelper output) : IDisposable
             while (twin.CanTap("next line"))
                 twin.Tap("next line");
 
-            string data = Path.Combine(Directory.GetDirectories(folder["prefix/drive_c/users"]).Single(user =>
-                Directory.Exists(Path.Combine(user, "AppData/Local/Hollowmarch"))), "AppData/Local/Hollowmarch");
+            string data = DataFolder();
             var (save, previous) = (Path.Combine(data, "save.json"), Path.Combine(data, "save.previous.json"));
             var (mapTab, homeTab) = (twin.TapInView("Map"), twin.TapInView("Home"));
             Desktop.Until(() => File.Exists(save), () => desktop.Click(mapTab));
@@ -89,8 +73,7 @@ public sealed class WineTests(ITestOutputHelper output) : IDisposable
         }
         finally
         {
-            using var end = new Child("wineserver", ["--kill"], environment: wine);
-            end.Finish();
+            Run(wine, "wineserver", "--kill");
         }
 
         double[] unlike = [Unlike(linux[0], windows[0]), Unlike(linux[1], windows[1])];
@@ -103,7 +86,168 @@ public sealed class WineTests(ITestOutputHelper output) : IDisposable
         Assert.All(unlike, share => Assert.InRange(share, 0, MostUnlike));
     }
 
+    [WineFact]
+    public void The_windows_build_is_a_windowed_program_and_opens_no_console_when_started_as_explorer_starts_it()
+    {
+        string program = Path.Combine(WineFactAttribute.Build!, "Hollowmarch.exe");
+        Assert.Equal(WindowedSubsystem, Subsystem(program));
+
+        using var desktop = new Desktop();
+        var wine = Boot();
+        try
+        {
+            using var start = desktop.Start(wine, "wine", "start", "/unix", program);
+            Desktop.Until(() => desktop.ShownNames().Contains("Hollowmarch"));
+
+            // A console would have shown first, named after the program.
+            Assert.Equal(["Hollowmarch"], desktop.ShownNames().Where(name => !name.EndsWith(" IME", StringComparison.Ordinal)));
+        }
+        finally
+        {
+            Run(wine, "wineserver", "--kill");
+        }
+    }
+
+    /// <summary>
+    /// The title never saves, so what a session's end saves is the play entered from it; when that save fails, the
+    /// session still ends, and the game says so on standard error, here a pipe.
+    /// </summary>
+    [WineTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_end_of_a_windows_session_saves_the_play_entered_from_the_title_or_says_on_standard_error_that_it_could_not(bool blocked)
+    {
+        using var desktop = new Desktop();
+        var wine = Boot();
+        try
+        {
+            using var game = EnterPlay(desktop, wine, blocked ? "wine-session-blocked" : "wine-session", out string save);
+
+            // A folder where the save writes its draft refuses the save.
+            if (blocked)
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(save + ".tmp").FullName, "kept"), "");
+
+            Assert.Equal(0, Run(wine, "wineboot", "--end-session"));
+            string errors = Ended(game, "the session's end");
+            if (blocked)
+            {
+                Assert.False(File.Exists(save));
+                Assert.Contains("The game could not be saved.", errors, StringComparison.Ordinal);
+            }
+            else
+            {
+                AssertStarted(save);
+                Assert.DoesNotContain("could not be saved", errors, StringComparison.Ordinal);
+            }
+        }
+        finally
+        {
+            Run(wine, "wineserver", "--kill");
+        }
+    }
+
+    /// <summary>
+    /// Wine ends the programs of a closed console without telling them, so the test closes the game's console as Windows
+    /// does: it tells the game, and ends it as soon as the game's handler has returned.
+    /// </summary>
+    [WineFact]
+    public void A_close_of_its_console_saves_the_play_entered_from_the_title_before_the_game_ends()
+    {
+        string closer = folder["console-close"];
+        using (var publish = new Child("dotnet", ["publish", TestGame.Assets.PathOf("../tests/Hollowmarch.ConsoleClose"), "--configuration",
+            "Release", "--runtime", "win-x64", "--self-contained", "--verbosity", "quiet", "--output", closer]))
+            Assert.Equal(0, publish.Finish().Code);
+
+        using var desktop = new Desktop();
+        var wine = Boot();
+        try
+        {
+            using var game = EnterPlay(desktop, wine, "wine-console", out string save);
+            Assert.Equal(0, Run(wine, "wine", Path.Combine(closer, "Hollowmarch.ConsoleClose.exe"), "Hollowmarch"));
+            Ended(game, "the console's close");
+            AssertStarted(save);
+        }
+        finally
+        {
+            Run(wine, "wineserver", "--kill");
+        }
+    }
+
     public void Dispose() => folder.Dispose();
+
+    private const int WindowedSubsystem = 2;
+
+    private static void AssertStarted(string save)
+    {
+        var state = new GameState();
+        Assert.True(File.Exists(save));
+        Assert.True(new SaveKeeper(state, new SaveFile(save)).LoadGameData());
+        Assert.Equal(StartedFlag.Started, state.g_initialFlag);
+    }
+
+    /// <summary>Starts the game and enters play from its title, which has saved nothing yet.</summary>
+    private Child EnterPlay(Desktop desktop, IReadOnlyDictionary<string, string?> wine, string shot, out string save)
+    {
+        var game = desktop.Open(wine, "wine", Path.Combine(WineFactAttribute.Build!, "Hollowmarch.exe"));
+        Click(desktop, "Start", "Play after agreeing to the terms of use.", "Start");
+        Keep(desktop.Shot(), shot);
+        save = Path.Combine(DataFolder(), "save.json");
+        Assert.False(File.Exists(save));
+        return game;
+    }
+
+    /// <summary>Waits for the game to end, and returns what it wrote to standard error.</summary>
+    private string Ended(Child game, string ending)
+    {
+        var (code, _, errors) = game.Finish();
+        string said = string.Join('\n', errors.Split('\n').Where(line => !line.StartsWith("ALSA lib", StringComparison.Ordinal)));
+        output.WriteLine($"wine: after {ending}, the game ended with status {code} and wrote: {said}");
+        return errors;
+    }
+
+    /// <summary>The subsystem that a program's PE header names: 2 for a windowed program, 3 for a console one.</summary>
+    private static int Subsystem(string program)
+    {
+        byte[] file = File.ReadAllBytes(program);
+        int header = BitConverter.ToInt32(file, 0x3C);
+        Assert.Equal("PE\0\0"u8.ToArray(), file[header..(header + 4)]);
+
+        // After the signature, the file header of 20 bytes; in the optional header, the subsystem is at 68.
+        return BitConverter.ToUInt16(file, header + 4 + 20 + 68);
+    }
+
+    private static int Run(IReadOnlyDictionary<string, string?> environment, string program, params string[] arguments)
+    {
+        using var child = new Child(program, arguments, environment: environment);
+        return child.Finish().Code;
+    }
+
+    /// <summary>Makes a prefix of the test's own, and returns what starts a program in it.</summary>
+    private Dictionary<string, string?> Boot()
+    {
+        var wine = new Dictionary<string, string?>
+        {
+            ["HOME"] = folder["home"],
+            ["XDG_CACHE_HOME"] = folder["home/.cache"],
+            ["XDG_CONFIG_HOME"] = folder["home/.config"],
+            ["XDG_DATA_HOME"] = folder["home/.local/share"],
+            ["WINEPREFIX"] = folder["prefix"],
+            ["WINEDEBUG"] = "-all",
+            // A crash ends the game at once, instead of waiting in wine's debugger.
+            ["WINEDLLOVERRIDES"] = "winedbg.exe=d",
+            // Wine's memory mappings break the runtime's separate writable and executable views of its code.
+            ["DOTNET_EnableWriteXorExecute"] = "0",
+        };
+
+        // Without the offer to fetch what .NET Framework programs and web pages need, which would wait for a click.
+        Assert.Equal(0, Run(new Dictionary<string, string?>(wine) { ["WINEDLLOVERRIDES"] = "mscoree,mshtml=" }, "wineboot", "--init"));
+        return wine;
+    }
+
+    /// <summary>The game's data folder in the prefix's <c>%LOCALAPPDATA%</c>, once the game has made it.</summary>
+    private string DataFolder() =>
+        Path.Combine(Directory.GetDirectories(folder["prefix/drive_c/users"]).Single(user =>
+            Directory.Exists(Path.Combine(user, "AppData/Local/Hollowmarch"))), "AppData/Local/Hollowmarch");
 
     /// <summary>The title in English, as it opens, and in Japanese.</summary>
     private SKBitmap[] Titles(Desktop desktop, string build)

@@ -1,11 +1,15 @@
 namespace Hollowmarch.Platform.Storage;
 
 /// <summary>
-/// A save file that, when a write is refused for room or quota, has room made and tries once more, before the refusal
-/// reaches the player. A quota does not show in the disk's free space, so only the refusal tells that the room is gone.
+/// A save file that, when a write is refused for room or quota, has room made on the save's disk and tries once more,
+/// before the refusal reaches the player; where no room could be made, it does not try again. A quota does not show in
+/// the disk's free space, so only the refusal tells that the room is gone.
 /// </summary>
-/// <param name="makeRoom">Gives back what the game keeps only to be faster, such as its cached rasters.</param>
-public sealed class RoomMakingSaveFile(ISaveFile file, Action makeRoom) : ISaveFile
+/// <param name="makeRoom">
+/// Gives back, on the disk of the save's folder, what the game keeps only to be faster, such as its cached rasters; false
+/// when it keeps nothing there, and the refusal then reaches the player as it came.
+/// </param>
+public sealed class RoomMakingSaveFile(ISaveFile file, Func<string, bool> makeRoom) : ISaveFile
 {
     public string Path => file.Path;
 
@@ -24,7 +28,8 @@ public sealed class RoomMakingSaveFile(ISaveFile file, Action makeRoom) : ISaveF
         }
         catch (FileWriteException e) when (e.Fault is FileFault.NoSpace or FileFault.Quota)
         {
-            makeRoom();
+            if (!makeRoom(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(file.Path))!))
+                throw;
         }
 
         file.Write(contents);

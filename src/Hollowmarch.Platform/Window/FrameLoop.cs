@@ -13,14 +13,15 @@ public sealed unsafe class FrameLoop(GameWindow window, Stage stage)
     private static readonly TimeSpan IdleStep = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan PausedStep = TimeSpan.FromSeconds(1);
 
+    private readonly ManualResetEventSlim saved = new();
     private bool running = true;
 
     /// <param name="everyStep">Work that goes on while the stage is paused, too.</param>
     public void Run(Action everyStep)
     {
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QueueQuit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, WindowsConsole.Outlasting(QueueQuit, saved));
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QueueQuit);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QueueQuit);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, WindowsConsole.Outlasting(QueueQuit, saved));
 
         window.Present(stage);
         window.Show();
@@ -38,6 +39,14 @@ public sealed unsafe class FrameLoop(GameWindow window, Stage stage)
         }
 
         stage.Pause();
+        saved.Set();
+    }
+
+    /// <summary>Ends at once, saved as a pause saves and with no question: the system is ending the game.</summary>
+    public void EndNow()
+    {
+        stage.Pause();
+        running = false;
     }
 
     /// <summary>Signals arrive on another thread; the save has to happen on this one.</summary>

@@ -79,6 +79,10 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The window's own handle on Windows.</summary>
+    internal nint Win32Handle =>
+        (nint)SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_WIN32_HWND_POINTER, 0);
+
     /// <summary>The window stays hidden until there is something to see in it.</summary>
     internal void Show() => SDL_ShowWindow(window);
 

@@ -37,6 +37,9 @@ public sealed class Desktop : IDisposable
 
     public Child Start(string program, params string[] arguments) => new(program, arguments, display);
 
+    public Child Start(IReadOnlyDictionary<string, string?> environment, string program, params string[] arguments) =>
+        new(program, arguments, display, environment);
+
     /// <summary>Starts the game and returns once its window shows.</summary>
     public Child Open(string program, params string[] arguments) => Open(new Dictionary<string, string?>(), program, arguments);
 
@@ -106,6 +109,10 @@ public sealed class Desktop : IDisposable
 
     /// <summary>Asks the game to close, as its window's close button does.</summary>
     public void RequestClose() => CloseRequest.Send(display, window);
+
+    /// <summary>The names of every window on the screen, of any program.</summary>
+    public string[] ShownNames() =>
+        [.. Xdotool("search", "--all", "--onlyvisible", "--name", ".").Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(shown => Xdotool("getwindowname", shown))];
 
     /// <summary>Takes the window off the screen, as a window manager does to minimise it.</summary>
     public void Minimise() => Xdotool("windowunmap", window);

@@ -4,41 +4,55 @@ namespace Hollowmarch.Platform.Tests.Storage;
 
 public class RoomMakingSaveFileTests
 {
-    public static TheoryData<FileFault, int, bool, int> Refusals => new()
+    public static TheoryData<FileFault, int, bool, bool, int> Refusals => new()
     {
-        // The fault, how many writes in a row are refused, whether the save is written, and how often room is made.
-        { FileFault.NoSpace, 1, true, 1 },
-        { FileFault.Quota, 1, true, 1 },
-        { FileFault.NoSpace, 2, false, 1 },
-        { FileFault.Quota, 2, false, 1 },
+        // The fault, how many writes in a row are refused, whether room can be made on the save's disk, whether the save
+        // is written, and how many times it is tried.
+        { FileFault.NoSpace, 1, true, true, 2 },
+        { FileFault.Quota, 1, true, true, 2 },
+        { FileFault.NoSpace, 2, true, false, 2 },
+        { FileFault.Quota, 2, true, false, 2 },
 
-        // Room would not help these: the player is told at once.
-        { FileFault.ReadOnly, 1, false, 0 },
-        { FileFault.NoPermission, 1, false, 0 },
-        { FileFault.Other, 1, false, 0 },
+        // What the game keeps lies on another disk: the refusal reaches the player at once.
+        { FileFault.NoSpace, 1, false, false, 1 },
+        { FileFault.Quota, 1, false, false, 1 },
+
+        // Room would not help these.
+        { FileFault.ReadOnly, 1, true, false, 1 },
+        { FileFault.NoPermission, 1, true, false, 1 },
+        { FileFault.Other, 1, true, false, 1 },
     };
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void A_save_refused_for_room_is_tried_once_more_after_room_is_made(FileFault fault, int refused, bool written, int madeRoom)
+    public void A_save_refused_for_room_is_tried_once_more_after_room_is_made_on_its_disk(
+        FileFault fault, int refused, bool roomThere, bool written, int tries)
     {
-        var file = new RefusingFile(fault, refused);
-        int made = 0;
-        var save = new RoomMakingSaveFile(file, () => made++);
+        string data = Path.Combine(Path.GetTempPath(), "data");
+        var file = new RefusingFile(Path.Combine(data, "save.json"), fault, refused);
+        List<string> asked = [];
+        var save = new RoomMakingSaveFile(file, folder =>
+        {
+            asked.Add(folder);
+            return roomThere;
+        });
 
         var failure = Record.Exception(() => save.Write([1, 2, 3]));
 
         Assert.Equal(written, file.Contents is not null);
         Assert.Equal(written ? null : fault, (failure as FileWriteException)?.Fault);
-        Assert.Equal(madeRoom, made);
+        Assert.Equal(tries, file.Tries);
+        Assert.Equal(fault is FileFault.NoSpace or FileFault.Quota ? [data] : [], asked);
     }
 
     /// <summary>Refuses the first writes for that fault, as a full disk or a used-up quota does.</summary>
-    private sealed class RefusingFile(FileFault fault, int refusals) : ISaveFile
+    private sealed class RefusingFile(string path, FileFault fault, int refusals) : ISaveFile
     {
         public byte[]? Contents { get; private set; }
 
-        public string Path => "save.json";
+        public int Tries { get; private set; }
+
+        public string Path => path;
 
         public string PreviousPath => "save.previous.json";
 
@@ -48,6 +62,7 @@ public class RoomMakingSaveFileTests
 
         public void Write(ReadOnlySpan<byte> contents)
         {
+            Tries++;
             if (refusals-- > 0)
                 throw new FileWriteException(fault, Path, new IOException("refused"));
             Contents = contents.ToArray();

@@ -15,8 +15,10 @@ internal sealed class KeptRasters(RasterFolder folder, TimeProvider time, long b
     private static readonly TimeSpan AbandonedDraft = TimeSpan.FromHours(1);
 
     private readonly ConcurrentDictionary<string, bool> names = [];
+    private readonly Lock landing = new();
     private long bytes;
     private volatile bool full;
+    private bool emptied;
 
     /// <summary>Whether the disk refused a write for lack of room in this run, or the folder was emptied for the save.</summary>
     public bool Full => full;
@@ -61,11 +63,30 @@ internal sealed class KeptRasters(RasterFolder folder, TimeProvider time, long b
         Trim(Volatile.Read(ref bytes) / 2);
     }
 
-    /// <summary>Removes every raster and draft, and writes no more in this run: the save needs the room.</summary>
+    /// <summary>
+    /// Removes every raster and draft, and writes no more in this run: the save needs the room. A write under way may land
+    /// no raster from now on, so what is given back stays free for the save.
+    /// </summary>
     public void Empty()
     {
-        full = true;
+        lock (landing)
+            emptied = full = true;
         Trim(0);
+    }
+
+    /// <summary>Renames a written draft to the first of the raster's names that it can take, unless the folder has been emptied.</summary>
+    /// <returns>Whether the raster landed; if not, the draft is the caller's to remove.</returns>
+    /// <exception cref="IOException">Both names are in the way, or the rename was refused (for room or quota, among others).</exception>
+    public bool Land(string draft, string[] paths)
+    {
+        lock (landing)
+        {
+            if (emptied)
+                return false;
+            if (!paths.Any(path => RasterFolder.TryRename(draft, path)))
+                throw new IOException("Both of the raster's names are in the way.");
+            return true;
+        }
     }
 
     /// <summary>Marks a file as used now, so that it is among the last to be removed.</summary>

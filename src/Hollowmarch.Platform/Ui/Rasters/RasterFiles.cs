@@ -181,6 +181,16 @@ public sealed class RasterFiles : IDisposable
     /// </summary>
     public void Empty() => kept.Empty();
 
+    /// <summary>Empties the folder (<see cref="Empty"/>) if it lies on the file system of that one, where its room is the save's.</summary>
+    /// <returns>Whether it was emptied: on another disk that would give the save nothing, and only slow the rest of the run.</returns>
+    public bool GiveBackRoomFor(string saveFolder)
+    {
+        if (!Disks.Shared(Folder, saveFolder))
+            return false;
+        Empty();
+        return true;
+    }
+
     /// <summary>Writes at once what waits, and waits until every file asked for so far is written. For tests and measurements.</summary>
     /// <exception cref="TimeoutException">They were not all written in a minute.</exception>
     public void Flush()
@@ -215,9 +225,14 @@ public sealed class RasterFiles : IDisposable
 
             // Files go in the order of this clock, which may not be the file system's.
             File.SetLastWriteTimeUtc(draft, time.GetUtcNow().UtcDateTime);
-            if (!paths.Any(path => RasterFolder.TryRename(draft, path)))
-                throw new IOException("Both of the raster's names are in the way.");
-            kept.Added(length);
+            if (kept.Land(draft, paths))
+            {
+                kept.Added(length);
+                return;
+            }
+
+            kept.Unclaim(paths[0]);
+            RasterFolder.Delete(draft);
         }
         catch (Exception e) when (FileErrors.Covers(e))
         {

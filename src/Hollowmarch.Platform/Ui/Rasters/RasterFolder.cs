@@ -102,6 +102,8 @@ internal sealed class RasterFolder(string path)
     }
 
     /// <summary>Renames the draft over that name, after vacating it if something is in the way.</summary>
+    /// <returns>Whether it was renamed; false when something that cannot be removed is in the way.</returns>
+    /// <exception cref="IOException">The disk refused the rename for room or quota, which no other name would change.</exception>
     public static bool TryRename(string draft, string path)
     {
         for (int attempt = 0; attempt < 2; attempt++)
@@ -111,7 +113,7 @@ internal sealed class RasterFolder(string path)
                 File.Move(draft, path, overwrite: true);
                 return true;
             }
-            catch (Exception e) when (FileErrors.Covers(e))
+            catch (Exception e) when (FileErrors.Covers(e) && FileErrors.FaultOf(e) is not (FileFault.NoSpace or FileFault.Quota))
             {
                 if (attempt > 0 || !Vacate(path))
                     return false;

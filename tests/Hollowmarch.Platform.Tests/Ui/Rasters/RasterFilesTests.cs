@@ -224,6 +224,29 @@ public class RasterFilesTests
     }
 
     [Fact]
+    public void A_raster_being_written_when_the_folder_is_emptied_never_lands()
+    {
+        using var folder = new TempFolder();
+        using var clock = new HeldClock();
+        long each = HeaderBytes + 4 * Side.Width * Side.Height;
+        using var files = new RasterFiles(folder.Path, clock, budget: each * 3 / 2);
+        using (var first = Filled(SKColors.Teal))
+            files.Write(RasterFiles.DigestOf("first"), first);
+        files.Flush();
+
+        // Past the budget, the write makes room first: it is held there, after its last look at whether the folder takes more.
+        clock.Hold();
+        using (var raster = Filled(SKColors.Coral))
+            files.Write(Digest, raster);
+        Assert.True(clock.Reached.Wait(TimeSpan.FromSeconds(10)));
+        files.Empty();
+        clock.Release();
+        files.Flush();
+
+        Assert.Empty(Directory.GetFiles(folder.Path));
+    }
+
+    [Fact]
     public void Sprites_read_the_kept_raster_instead_of_drawing_it_until_the_sprite_changes()
     {
         using var folder = new TempFolder();
@@ -303,4 +326,39 @@ public class RasterFilesTests
     });
 
     private static Raster Filled(SKColor colour) => new(new SKSizeI(40, 30), canvas => canvas.Clear(colour));
+
+    /// <summary>The system's clock, which once held keeps the next thread other than the test's that asks it waiting until released.</summary>
+    private sealed class HeldClock : TimeProvider, IDisposable
+    {
+        private readonly ManualResetEventSlim gate = new(initialState: true);
+        private int holder = -1;
+
+        public ManualResetEventSlim Reached { get; } = new();
+
+        public void Hold()
+        {
+            holder = Environment.CurrentManagedThreadId;
+            gate.Reset();
+        }
+
+        public void Release() => gate.Set();
+
+        public override DateTimeOffset GetUtcNow()
+        {
+            if (!gate.IsSet && Environment.CurrentManagedThreadId != holder)
+            {
+                Reached.Set();
+                gate.Wait();
+            }
+
+            return base.GetUtcNow();
+        }
+
+        public void Dispose()
+        {
+            gate.Set();
+            gate.Dispose();
+            Reached.Dispose();
+        }
+    }
 }
