@@ -4,16 +4,16 @@ using System.Globalization;
 namespace Hollowmarch.Benchmarks;
 
 /// <summary>Publishes the game and measures the real process under Xvfb, in a window of 1080 × 1920 with music playing.</summary>
-internal sealed class ProcessMarks(Desktop desktop, string folder)
+/// <param name="sceneChanges">How many times the warm game goes to town and back home, two scene changes each time.</param>
+internal sealed class ProcessMarks(Desktop desktop, string folder, int sceneChanges)
 {
     private const int Starts = 5;
-    private const int SceneChanges = 200;
 
     private static readonly TimeSpan Watched = TimeSpan.FromSeconds(20);
 
     private readonly TestGame twin = new(TestGame.SaveOf(Tour.SetUp));
 
-    public static void Measure()
+    public static void Measure(int sceneChanges = 200)
     {
         string folder = Directory.CreateTempSubdirectory("hollowmarch-").FullName;
         string[] publish =
@@ -29,7 +29,7 @@ internal sealed class ProcessMarks(Desktop desktop, string folder)
 
         using (var desktop = new Desktop("1200x2100"))
         {
-            new ProcessMarks(desktop, folder).Run();
+            new ProcessMarks(desktop, folder, sceneChanges).Run();
             using var presenting = desktop.Start(Environment.ProcessPath!, "--present");
             Console.Write(presenting.Finish().Output);
         }
@@ -84,10 +84,11 @@ internal sealed class ProcessMarks(Desktop desktop, string folder)
 
         Click(Tour.Taps);
         Console.WriteLine($"After the tour on a warm cache: {Memory(process)} (mark: 250 MB)");
-        for (int changes = 2; changes <= SceneChanges; changes += 2)
+        // Told after 100 changes and after every 200, and at the end.
+        for (int changes = 2; changes <= sceneChanges; changes += 2)
         {
             Click("to town", "Back");
-            if (changes % (SceneChanges / 4) == 0)
+            if (changes == 100 || changes % 200 == 0 || changes == sceneChanges)
                 Console.WriteLine($"After {changes} scene changes: {Memory(process)}");
         }
 

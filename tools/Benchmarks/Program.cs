@@ -8,8 +8,8 @@ using Perfolizer.Horology;
 
 switch (args)
 {
-    case ["--process"]:
-        ProcessMarks.Measure();
+    case ["--process", ..]:
+        ProcessMarks.Measure(args is [_, var changes] ? int.Parse(changes, CultureInfo.InvariantCulture) : 200);
         return;
     case ["--first-frames", ..]:
         FirstFrames.Measure(args is [_, var rounds] ? int.Parse(rounds, CultureInfo.InvariantCulture) : 5);

@@ -15,6 +15,7 @@ public sealed class Stage
     private static readonly TimeSpan ForesightSlice = TimeSpan.FromMilliseconds(4);
 
     private readonly TimeProvider time;
+    private readonly RasterPipeline rasters;
     private readonly Dictionary<string, Func<Scene>> scenes = [];
     private readonly Top top;
     private readonly Stamps stamps;
@@ -28,6 +29,8 @@ public sealed class Stage
     private SKRectI lastPixels;
     private bool foresightDue;
     private bool scenesForeseen;
+    private bool firstFrame;
+    private bool givingBackDue;
     private bool rehearsing;
     private bool eventful;
     private long lastForesight;
@@ -35,7 +38,7 @@ public sealed class Stage
 
     public Stage(SKSize size, RasterPipeline rasters, TimeProvider time)
     {
-        (Size, Sprites, Fonts, stamps, this.time) = (size, rasters.Sprites, rasters.Fonts, rasters.Stamps, time);
+        (Size, Sprites, Fonts, stamps, this.time, this.rasters) = (size, rasters.Sprites, rasters.Fonts, rasters.Stamps, time, rasters);
         top = new Top(this);
         Pointer = new Pointer(this);
         TakeElapsed();
@@ -169,8 +172,11 @@ public sealed class Stage
         displayList.Flush(new FrameBuffer(frame));
         stamps.EndFrame();
         Sprites.EndFrame();
+
+        // The first frame of a scene lets go of most of the scene before, and one after a tap of what the screen showed.
+        givingBackDue |= firstFrame || eventful;
         NeedsFrame = false;
-        (lastPixels, foresightDue, eventful) = (pixels, true, false);
+        (lastPixels, foresightDue, eventful, firstFrame) = (pixels, true, false, false);
     }
 
     /// <summary>The player has pressed, let go or turned the wheel, so the next frame has to come first.</summary>
@@ -276,8 +282,14 @@ public sealed class Stage
             scenesForeseen = !cut;
         }
 
-        if (!cut)
-            partsForeseen = 0;
+        if (cut)
+            return;
+        partsForeseen = 0;
+
+        // Behind what this pass queued, so that the heaps give back what drawing it freed too.
+        if (givingBackDue)
+            rasters.GiveBackFreed();
+        givingBackDue = false;
     }
 
     private static void Rehearse(Widget widget, SKRect slot, Painter painter)
@@ -296,7 +308,7 @@ public sealed class Stage
         Sprites.BeginScene();
         stamps.BeginScene();
         SceneEnded?.Invoke();
-        (SceneName, nextScene, scenesForeseen, partsForeseen) = (name, null, false, 0);
+        (SceneName, nextScene, scenesForeseen, partsForeseen, firstFrame) = (name, null, false, 0, true);
         scene = scenes[name]();
         top.Add(scene.Root);
         scene.Start();

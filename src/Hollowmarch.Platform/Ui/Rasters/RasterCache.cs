@@ -37,10 +37,13 @@ internal sealed class RasterCache<TKey>(WorkQueue? work, long budget, long scene
         {
             // One that is being made ahead is waited for, a little; one that is only queued is made here and now.
             Raster? early = null;
-            if (!(ahead.Remove(key, out var queued) && TakeIn(queued, FrameWait, out early)))
-                early = make(key, source);
+            bool madeHere = true;
+            if (!(ahead.Remove(key, out var queued) && TakeIn(queued, FrameWait, out early, out madeHere)))
+                (early, madeHere) = (make(key, source), true);
             if (early is not { } made)
                 return null;
+            if (madeHere)
+                MadeInFrames += made.Bytes;
             entry = Add(key, made);
             (entry.LastFrame, entry.LastScene) = (frame, scene);
 
@@ -82,6 +85,9 @@ internal sealed class RasterCache<TKey>(WorkQueue? work, long budget, long scene
         return true;
     }
 
+    /// <summary>The bytes of the images that frames made themselves, having found them neither kept nor made ahead. For tests.</summary>
+    internal long MadeInFrames { get; private set; }
+
     /// <summary>The bytes of what is kept and of what is being made ahead, which foresight keeps within the scene's budget.</summary>
     internal long Held => bytes + reserved;
 
@@ -101,7 +107,7 @@ internal sealed class RasterCache<TKey>(WorkQueue? work, long budget, long scene
         foreach (var (key, early) in ahead.Where(each => each.Value.IsDone).ToList())
         {
             ahead.Remove(key);
-            if (!TakeIn(early, TimeSpan.Zero, out var image) || image is not { } made)
+            if (!TakeIn(early, TimeSpan.Zero, out var image, out _) || image is not { } made)
                 continue;
             var entry = Add(key, made);
             (entry.LastFrame, entry.LastScene) = (frame, scene);
@@ -141,10 +147,10 @@ internal sealed class RasterCache<TKey>(WorkQueue? work, long budget, long scene
         return Held + size <= limit;
     }
 
-    private bool TakeIn(Ahead early, TimeSpan wait, out Raster? image)
+    private bool TakeIn(Ahead early, TimeSpan wait, out Raster? image, out bool madeHere)
     {
         reserved -= early.Size;
-        return early.TryTake(wait, out image);
+        return early.TryTake(wait, out image, out madeHere);
     }
 
     private void DropUnused(long limit, Func<Entry, bool> mayGo, bool spare = true)
@@ -202,10 +208,12 @@ internal sealed class RasterCache<TKey>(WorkQueue? work, long budget, long scene
         /// The image: made here if the queue has not begun it, or made by the queue within that wait. Otherwise the caller
         /// makes its own.
         /// </summary>
-        public bool TryTake(TimeSpan wait, out Raster? image)
+        /// <param name="madeHere">Whether the image was made here, the queue not having begun it.</param>
+        public bool TryTake(TimeSpan wait, out Raster? image, out bool madeHere)
         {
             image = null;
-            if (Interlocked.CompareExchange(ref state, Taken, Queued) == Queued)
+            madeHere = Interlocked.CompareExchange(ref state, Taken, Queued) == Queued;
+            if (madeHere)
             {
                 image = make();
                 return true;

@@ -63,6 +63,9 @@ public sealed class RasterPipeline : IDisposable
     public static RasterPipeline InCacheFolder(AssetFolder assets, string appName, TimeProvider time) =>
         new(assets, CacheFolder(appName), time);
 
+    /// <summary>Has the heaps give back the pages that hold nothing, on the queue, behind what was queued so far.</summary>
+    internal void GiveBackFreed() => work.TryAdd(NativeHeap.GiveBackFreed, _ => { });
+
     /// <summary>
     /// Gives back the room on disk that the kept rasters take, for a save in that folder that found none, if they lie on its
     /// file system; this run then keeps no more.

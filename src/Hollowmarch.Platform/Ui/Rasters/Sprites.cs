@@ -24,7 +24,10 @@ public sealed class Sprites
     private const long CacheBytes = 16 << 20;
     private const long SceneBytes = 32 << 20;
 
-    /// <summary>The world map and its fog at 1080 × 1920 pixels, as much as the player has had in view.</summary>
+    /// <summary>
+    /// The world map and its fog at 1080 × 1920 pixels, as much as the player has had in view, and beside them the ground
+    /// of the town that the home screen is a tap away from.
+    /// </summary>
     private const long PieceBytes = 40 << 20;
 
     private readonly AssetFolder assets;
@@ -53,6 +56,9 @@ public sealed class Sprites
 
     /// <summary>How many rings of pieces beyond the view foresight makes of a picture that is drawn in pieces.</summary>
     internal int PiecesAround { get; set; } = 1;
+
+    /// <summary>The bytes of the rasters that frames made themselves, having found them neither kept nor made ahead. For tests.</summary>
+    internal long MadeInFrames => rasters.MadeInFrames + pieces.MadeInFrames;
 
     /// <summary>The paths that were asked for and have no file. They draw nothing.</summary>
     public IEnumerable<string> Missing =>

@@ -14,7 +14,7 @@ internal sealed class TownPicture : Stack
     public TownPicture(int town)
     {
         (Town, Height) = (town, TownLayout.Height);
-        Add(new Image($"{TownSprites.Folder}background{town + 1}"));
+        Add(new Image($"{TownSprites.Folder}background{town + 1}") { Tiled = true });
     }
 
     public int Town { get; }
