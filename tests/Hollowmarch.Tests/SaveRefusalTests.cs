@@ -173,6 +173,31 @@ public sealed class SaveRefusalTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(StartedFlag.Started, LoadedFrom(Save).g_initialFlag);
     }
 
+    [LinuxFact("Xvfb and xdotool")]
+    public void A_save_that_is_a_link_to_a_file_in_another_folder_is_saved_into_that_file_and_stays_a_link()
+    {
+        Data = Directory.CreateDirectory(folder["data"]).FullName;
+        string synced = Directory.CreateDirectory(folder["sync"]).FullName;
+        var (target, previous) = (Path.Combine(synced, "hollowmarch.json"), Path.Combine(synced, "hollowmarch.previous.json"));
+        File.WriteAllBytes(target, twin.Save.Contents!);
+        File.CreateSymbolicLink(Save, "../sync/hollowmarch.json");
+        Tell("before", target, previous);
+        double loaded = SavedTime(target);
+
+        using var desktop = new Desktop();
+        using var game = desktop.Open(Cache, Desktop.RunScript, "--data-dir", Data);
+        Click(desktop, "Start");
+        Desktop.Until(() => File.Exists(previous), () => Click(desktop, "Map", "Home"));
+        double first = SavedTime(target);
+        Desktop.Until(() => SavedTime(target) > first, () => Click(desktop, "Map", "Home"));
+        Tell("after two tab changes", target, previous);
+
+        Assert.Equal("../sync/hollowmarch.json", new FileInfo(Save).LinkTarget);
+        Assert.True(SavedTime(previous) >= first && first > loaded, "The previous copy is not the save before the last.");
+        Assert.Equal(["data/save.json"], Names(Data));
+        Assert.Equal(StartedFlag.Started, LoadedFrom(Save).g_initialFlag);
+    }
+
     /// <summary>Starts the game on a data folder of its own, and plays it until it has saved twice.</summary>
     private Child Play(Desktop desktop)
     {
