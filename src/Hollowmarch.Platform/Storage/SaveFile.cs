@@ -2,7 +2,8 @@ namespace Hollowmarch.Platform.Storage;
 
 /// <summary>
 /// A file on disk whose new contents are written beside it and then renamed over it. Every step puts a whole file under a
-/// name, so from the first write on both the file and its previous copy hold whole contents at every instant.
+/// name, so from the first write on both the file and its previous copy hold whole contents at every instant. Where a
+/// symbolic link has the file's name, the file is the one that it names.
 /// </summary>
 public sealed class SaveFile : ISaveFile
 {
