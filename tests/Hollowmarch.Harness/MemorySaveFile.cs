@@ -20,11 +20,17 @@ public sealed class MemorySaveFile : ISaveFile
 
     public string Path => In("save.json");
 
-    public string PreviousPath => In("save.previous.json");
+    /// <summary>The file that a symbolic link under the save's name names, or null where the save is a file.</summary>
+    public string? LinkTarget { get; set; }
+
+    public string TargetPath => LinkTarget ?? Path;
+
+    public string PreviousPath => LinkTarget is { } target ? target[..target.LastIndexOf('.')] + ".previous.json" : In("save.previous.json");
 
     /// <summary>The system's own words for a failed write.</summary>
     public string Reason { get; set; } = "Input/output error";
 
+    /// <summary>What the file holds, or null where there is none; through a link, a link that names nothing, as on a stick that is not plugged in.</summary>
     public byte[]? Contents { get; set; }
 
     public byte[]? PreviousContents { get; set; }
@@ -43,7 +49,9 @@ public sealed class MemorySaveFile : ISaveFile
     /// <summary>Whether something that is not a plain file, such as a FIFO, has the save's name.</summary>
     public bool IsNotAFile { get; set; }
 
-    public byte[]? Read() => IsNotAFile ? throw new NotAFileException($"Not a plain file : '{Path}'", new NotSupportedException()) : Contents;
+    public byte[]? Read() => IsNotAFile ? throw new NotAFileException($"Not a plain file : '{Path}'", new NotSupportedException())
+        : Contents is null && LinkTarget is { } target ? throw new LinkToNothingException(Path, target)
+        : Contents;
 
     public byte[]? ReadPrevious() => PreviousContents;
 
@@ -54,6 +62,7 @@ public sealed class MemorySaveFile : ISaveFile
             string subject = fault switch
             {
                 FileFault.InTheWay => Path + ".tmp",
+                FileFault.LinkToNothing => TargetPath,
                 FileFault.NoFolderPermission or FileFault.FolderGone or FileFault.FolderTaken => Folder,
                 _ => Path,
             };

@@ -30,11 +30,14 @@ public static class ScreenAudit
     }
 
     /// <summary>
-    /// The text without the save's folder and the system's words, which may hold any letter and take it from a system font.
+    /// The text without the save's folder, the folder of the file that a link there names, and the system's words, which
+    /// may hold any letter and take it from a system font.
     /// The game's own words keep the game's font, which sets them alike everywhere.
     /// </summary>
     private static string OwnWords(TestGame game, string shown) =>
-        new[] { game.Save.Folder, game.Save.Reason }.Aggregate(shown, (text, foreign) => text.Replace(foreign, "", StringComparison.Ordinal));
+        new[] { game.Save.Folder, Path.GetDirectoryName(game.Save.LinkTarget) ?? "", game.Save.Reason }
+            .Where(foreign => foreign.Length > 0)
+            .Aggregate(shown, (text, foreign) => text.Replace(foreign, "", StringComparison.Ordinal));
 
     private static bool IsTooSmall(Label label) => label.ShownSize < Math.Max(SmallestText, label.Style.Size * MostShrinking);
 

@@ -33,11 +33,7 @@ public sealed class SaveRefusalTests(ITestOutputHelper output) : IDisposable
         Data = Directory.CreateDirectory(Path.Combine(disk.Path, "data")).FullName;
         File.WriteAllBytes(Save, twin.Save.Contents!);
         using var desktop = new Desktop();
-        using var game = desktop.Open(Cache, Desktop.RunScript, "--data-dir", Data);
-        Click(desktop, "Start");
-        Desktop.Until(() => File.Exists(Previous), () => Click(desktop, "Map", "Home"));
-        double first = SavedTime(Save);
-        Desktop.Until(() => SavedTime(Save) > first, () => Click(desktop, "Map", "Home"));
+        using var game = PlayUntilSavedTwice(desktop, Save, Previous);
         var before = (File.ReadAllBytes(Save), File.ReadAllBytes(Previous));
         Tell("before", Save, Previous);
 
@@ -171,6 +167,38 @@ public sealed class SaveRefusalTests(ITestOutputHelper output) : IDisposable
 
         Assert.EndsWith(",\"LaterQuest\":" + Later + "}", File.ReadAllText(Save), StringComparison.Ordinal);
         Assert.Equal(StartedFlag.Started, LoadedFrom(Save).g_initialFlag);
+    }
+
+    [LinuxFact("Xvfb and xdotool")]
+    public void A_save_that_is_a_link_to_a_file_in_another_folder_is_saved_into_that_file_and_stays_a_link()
+    {
+        Data = Directory.CreateDirectory(folder["data"]).FullName;
+        string synced = Directory.CreateDirectory(folder["sync"]).FullName;
+        var (target, previous) = (Path.Combine(synced, "hollowmarch.json"), Path.Combine(synced, "hollowmarch.previous.json"));
+        File.WriteAllBytes(target, twin.Save.Contents!);
+        File.CreateSymbolicLink(Save, "../sync/hollowmarch.json");
+        Tell("before", target, previous);
+        double loaded = SavedTime(target);
+
+        using var desktop = new Desktop();
+        using var game = PlayUntilSavedTwice(desktop, target, previous);
+        Tell("after two saves", target, previous);
+
+        Assert.Equal("../sync/hollowmarch.json", new FileInfo(Save).LinkTarget);
+        Assert.InRange(SavedTime(previous), loaded + 1, SavedTime(target) - 1);
+        Assert.Equal(["data/save.json"], Names(Data));
+        Assert.Equal(StartedFlag.Started, LoadedFrom(Save).g_initialFlag);
+    }
+
+    /// <summary>Starts the game on the data folder and changes tabs until the save that it writes into has moved on twice.</summary>
+    private Child PlayUntilSavedTwice(Desktop desktop, string save, string previous)
+    {
+        var game = desktop.Open(Cache, Desktop.RunScript, "--data-dir", Data);
+        Click(desktop, "Start");
+        Desktop.Until(() => File.Exists(previous), () => Click(desktop, "Map", "Home"));
+        double first = SavedTime(save);
+        Desktop.Until(() => SavedTime(save) > first, () => Click(desktop, "Map", "Home"));
+        return game;
     }
 
     /// <summary>Starts the game on a data folder of its own, and plays it until it has saved twice.</summary>

@@ -32,4 +32,7 @@ public enum FileFault
 
     /// <summary>The data folder was removed while the game ran, and another copy of the game has taken the one made since.</summary>
     FolderTaken,
+
+    /// <summary>The file's name is a symbolic link to something that is not there, such as a file on a disk that is not plugged in.</summary>
+    LinkToNothing,
 }

@@ -5,11 +5,21 @@ public interface ISaveFile
 {
     string Path { get; }
 
-    /// <summary>Where the contents from before the last write are kept; after the very first write, a copy of them.</summary>
+    /// <summary>
+    /// The file that holds the contents: the one under <see cref="Path"/>, or the one that a symbolic link there names,
+    /// through any links.
+    /// </summary>
+    string TargetPath => Path;
+
+    /// <summary>
+    /// Where the contents from before the last write are kept, beside the target; after the very first write, a copy of
+    /// them.
+    /// </summary>
     string PreviousPath { get; }
 
     /// <summary>The contents, or null when nothing was ever written.</summary>
-    /// <exception cref="IOException">The file is there but cannot be read.</exception>
+    /// <exception cref="IOException">The file is there but cannot be read, or a link is there that names nothing (a
+    /// <see cref="LinkToNothingException"/>).</exception>
     byte[]? Read();
 
     /// <summary>The previous copy's contents, or null when there is none.</summary>

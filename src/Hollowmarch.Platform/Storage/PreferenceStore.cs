@@ -16,6 +16,15 @@ public sealed class PreferenceStore(ISaveFile file, IReadOnlyList<PreferenceKey>
 {
     private const int LongestNumber = 32;
 
+    /// <summary>
+    /// How deep a newer version's value may nest: far past the reader's default of 64, which refused such a save. The
+    /// reader keeps a bit for each level and walks them in a loop, not on the stack (it parsed 100,000 levels on a thread
+    /// given 64 KiB of stack), and the store only copies the value's bytes. 4096 also stays far inside what the runtime's
+    /// recursive walks of a value took on a 1 MiB stack, Windows' default (over 16,000 levels), should a later version
+    /// walk one.
+    /// </summary>
+    private static readonly JsonDocumentOptions Reading = new() { MaxDepth = 4096 };
+
     // What stands before each value is encoded once, so that a save costs little more than its write.
     private readonly (byte[] Label, bool IsFloat)[] entries = [.. keys.Select((key, i) => (LabelOf(key, i), key.IsFloat))];
     private readonly Dictionary<string, int> positions = keys.Index().ToDictionary(row => row.Item.Name, row => row.Index);
@@ -100,14 +109,17 @@ public sealed class PreferenceStore(ISaveFile file, IReadOnlyList<PreferenceKey>
         if (contents.Span.StartsWith(Encoding.UTF8.Preamble))
             contents = contents[Encoding.UTF8.Preamble.Length..];
 
-        using var document = JsonDocument.Parse(contents);
+        using var document = JsonDocument.Parse(contents, Reading);
         var others = new ArrayBufferWriter<byte>();
         foreach (var entry in document.RootElement.EnumerateObject())
         {
             if (positions.TryGetValue(entry.Name, out int position))
             {
-                double value = entry.Value.GetDouble();
-                values[position] = keys[position].Fits(value) ? value : throw new FormatException($"{entry} is out of range.");
+                if (entry.Value.ValueKind != JsonValueKind.Number)
+                    throw new UnfitValueException(entry.Name, isNumber: false);
+                values[position] = entry.Value.TryGetDouble(out double value) && keys[position].Fits(value)
+                    ? value
+                    : throw new UnfitValueException(entry.Name, isNumber: true);
                 continue;
             }
 

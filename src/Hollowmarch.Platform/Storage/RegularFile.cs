@@ -21,7 +21,7 @@ internal static class RegularFile
     public static SafeFileHandle OpenRead(string path, bool followLinks = false)
     {
         if (OperatingSystem.IsWindows())
-            return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+            return OpenOnWindows(path);
 
         int descriptor = DirectoryEntries.Open(path, followLinks ? Flags & ~NoFollowFlag : Flags);
         if (descriptor < 0)
@@ -46,6 +46,19 @@ internal static class RegularFile
         {
             handle.Dispose();
             throw e is NotSupportedException ? new NotAFileException($"Not a plain file : '{path}'", e) : e;
+        }
+    }
+
+    /// <summary>Windows refuses to open a folder as a file in the words of a missing permission.</summary>
+    private static SafeFileHandle OpenOnWindows(string path)
+    {
+        try
+        {
+            return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+        }
+        catch (UnauthorizedAccessException e) when (Directory.Exists(path))
+        {
+            throw new NotAFileException($"A folder is in the way : '{path}'", e);
         }
     }
 

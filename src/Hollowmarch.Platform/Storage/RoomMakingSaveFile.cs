@@ -13,6 +13,8 @@ public sealed class RoomMakingSaveFile(ISaveFile file, Func<string, bool> makeRo
 {
     public string Path => file.Path;
 
+    public string TargetPath => file.TargetPath;
+
     public string PreviousPath => file.PreviousPath;
 
     public byte[]? Read() => file.Read();
@@ -29,7 +31,8 @@ public sealed class RoomMakingSaveFile(ISaveFile file, Func<string, bool> makeRo
         // A try that left its contents in place is not repeated: its second copy would take the place of the save before.
         catch (FileWriteException e) when (e.Fault is FileFault.NoSpace or FileFault.Quota && !e.Replaced)
         {
-            if (!makeRoom(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(file.Path))!))
+            // Through a link, the room that counts is that of the disk of the file that it names.
+            if (!makeRoom(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(file.TargetPath))!))
                 throw;
         }
 

@@ -2,7 +2,8 @@ namespace Hollowmarch.Platform.Storage;
 
 /// <summary>
 /// A file on disk whose new contents are written beside it and then renamed over it. Every step puts a whole file under a
-/// name, so from the first write on both the file and its previous copy hold whole contents at every instant.
+/// name, so from the first write on both the file and its previous copy hold whole contents at every instant. Where a
+/// symbolic link has the file's name, the file is the one that it names.
 /// </summary>
 public sealed class SaveFile : ISaveFile
 {
@@ -26,62 +27,67 @@ public sealed class SaveFile : ISaveFile
 
     public string Path { get; }
 
-    public string PreviousPath => System.IO.Path.ChangeExtension(Path, ".previous" + System.IO.Path.GetExtension(Path));
+    public string TargetPath => Resolve().File;
 
-    private string DraftPath => Path + ".tmp";
+    public string PreviousPath => Resolve().Previous;
 
-    private string PreviousDraftPath => PreviousPath + ".tmp";
+    public byte[]? Read()
+    {
+        var place = Resolve();
+        return ReadAt(place.File) ?? (place.IsLink ? throw new LinkToNothingException(Path, place.File) : null);
+    }
 
-    private string[] Names => [DraftPath, Path, PreviousDraftPath, PreviousPath];
-
-    public byte[]? Read() => ReadAt(Path);
-
-    public byte[]? ReadPrevious() => ReadAt(PreviousPath);
+    public byte[]? ReadPrevious() => ReadAt(Resolve().Previous);
 
     public void Write(ReadOnlySpan<byte> contents)
     {
         folder?.Hold();
 
+        // A link that names nothing stays as it is: the file may be on a disk that is not plugged in.
+        var place = Resolve();
+        if (place.NamesNothing)
+            throw new FileWriteException(FileFault.LinkToNothing, place.File, new LinkToNothingException(Path, place.File));
+
         // Each step names the file that it is about, so that the player is told which one refused.
-        string subject = Path;
-        bool hadSave = files.Exists(Path), replaced = false;
+        string subject = place.File;
+        bool hadSave = files.Exists(place.File), replaced = false;
         try
         {
-            files.WriteThrough(DraftPath, contents);
-            HoldsWhole(DraftPath, contents.Length, Path);
-            subject = PreviousPath;
-            files.Delete(PreviousDraftPath);
+            files.WriteThrough(place.Draft, contents);
+            HoldsWhole(place.Draft, contents.Length, place.File);
+            subject = place.Previous;
+            files.Delete(place.PreviousDraft);
 
             // The save before gets a second name, under which it outlives its replacement. The first write's copy is a
             // file of its own: a second name for the same file would make the next rename over it do nothing.
             if (hadSave)
             {
-                files.Duplicate(Path, PreviousDraftPath);
-                HoldsWhole(PreviousDraftPath, files.Length(Path), PreviousPath);
+                files.Duplicate(place.File, place.PreviousDraft);
+                HoldsWhole(place.PreviousDraft, files.Length(place.File), place.Previous);
             }
             else
             {
-                files.WriteThrough(PreviousDraftPath, contents);
-                HoldsWhole(PreviousDraftPath, contents.Length, PreviousPath);
+                files.WriteThrough(place.PreviousDraft, contents);
+                HoldsWhole(place.PreviousDraft, contents.Length, place.Previous);
             }
 
-            subject = Path;
-            files.Rename(DraftPath, Path);
+            subject = place.File;
+            files.Rename(place.Draft, place.File);
             replaced = true;
-            subject = System.IO.Path.GetDirectoryName(Path)!;
+            subject = System.IO.Path.GetDirectoryName(place.File)!;
             files.FlushFolder(subject);
 
             // Only now that the new save is on the disk does the previous copy move on. A crash before this rename, or
             // a power cut before the next flush, leaves the copy from two saves back: a whole save all the same.
-            subject = PreviousPath;
-            files.Rename(PreviousDraftPath, PreviousPath);
+            subject = place.Previous;
+            files.Rename(place.PreviousDraft, place.Previous);
         }
         catch (Exception e) when (FileErrors.Covers(e))
         {
-            var failure = e as FileWriteException ?? RefusalOf(e, subject);
+            var failure = e as FileWriteException ?? RefusalOf(e, subject, place);
             throw new FileWriteException(failure.Fault, failure.Subject, failure.InnerException!)
             {
-                Replaced = !GoBack(hadSave, replaced),
+                Replaced = !GoBack(place, hadSave, replaced),
                 NoSaveBefore = !hadSave,
             };
         }
@@ -93,14 +99,15 @@ public sealed class SaveFile : ISaveFile
     /// </summary>
     public void RemoveDrafts()
     {
-        TryDelete(DraftPath);
-        TryDelete(PreviousDraftPath);
+        var place = Resolve();
+        TryDelete(place.Draft);
+        TryDelete(place.PreviousDraft);
     }
 
-    private FileWriteException RefusalOf(Exception e, string subject) =>
+    private static FileWriteException RefusalOf(Exception e, string subject, Place place) =>
 
         // A folder in the way reads as a refused permission on some systems, so it is looked for first.
-        Names.FirstOrDefault(Directory.Exists) is { } inTheWay
+        place.Names.FirstOrDefault(Directory.Exists) is { } inTheWay
             ? new FileWriteException(FileFault.InTheWay, inTheWay, e)
             : FileErrors.RefusalOf(e, subject);
 
@@ -109,7 +116,7 @@ public sealed class SaveFile : ISaveFile
     /// which only take room that the next try needs.
     /// </summary>
     /// <returns>False when the new contents stand under the file's name: the disk refused to put the old ones back.</returns>
-    private bool GoBack(bool hadSave, bool replaced)
+    private bool GoBack(Place place, bool hadSave, bool replaced)
     {
         bool wentBack = true;
         if (replaced)
@@ -118,9 +125,9 @@ public sealed class SaveFile : ISaveFile
             {
                 // The save before is still whole under its second name, and there was nothing before the first.
                 if (hadSave)
-                    files.Rename(PreviousDraftPath, Path);
+                    files.Rename(place.PreviousDraft, place.File);
                 else
-                    files.Delete(Path);
+                    files.Delete(place.File);
             }
             catch (Exception e) when (FileErrors.Covers(e))
             {
@@ -130,7 +137,7 @@ public sealed class SaveFile : ISaveFile
             }
         }
 
-        foreach (string draft in wentBack ? (string[])[DraftPath, PreviousDraftPath] : [DraftPath])
+        foreach (string draft in wentBack ? (string[])[place.Draft, place.PreviousDraft] : [place.Draft])
             TryDelete(draft);
         return wentBack;
     }
@@ -161,6 +168,30 @@ public sealed class SaveFile : ISaveFile
         throw new FileWriteException(FileFault.NoSpace, subject, new IOException($"Only {held} of {length} bytes reached the disk : '{draft}'"));
     }
 
+    /// <summary>
+    /// Follows a symbolic link under the file's name, through any links, relative or not, to the file that it names: the
+    /// save is written beside that file and renamed over it, and its previous copy is kept there, so that the link stays
+    /// a link and the file that it names, on a synced or backed-up disk perhaps, is the one saved.
+    /// </summary>
+    private Place Resolve()
+    {
+        try
+        {
+            return File.ResolveLinkTarget(Path, returnFinalTarget: true) is { } target
+                ? new(target.FullName, IsLink: true, NamesNothing: !System.IO.Path.Exists(target.FullName))
+                : new(Path, IsLink: false);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return new(Path, IsLink: false);
+        }
+        catch (Exception e) when (FileErrors.Covers(e))
+        {
+            // A loop of links, or one that may not be read: a read of the name says why, and nothing is written there.
+            return new(Path, IsLink: true, NamesNothing: true);
+        }
+    }
+
     /// <summary>Reads only a plain file: a FIFO in the file's place would keep the game waiting for a writer.</summary>
     private static byte[]? ReadAt(string path)
     {
@@ -181,5 +212,17 @@ public sealed class SaveFile : ISaveFile
         {
             throw new IOException(e.Message, e);
         }
+    }
+
+    /// <summary>The file that holds the save, and the names beside it that a write goes through.</summary>
+    private readonly record struct Place(string File, bool IsLink, bool NamesNothing = false)
+    {
+        public string Previous => System.IO.Path.ChangeExtension(File, ".previous" + System.IO.Path.GetExtension(File));
+
+        public string Draft => File + ".tmp";
+
+        public string PreviousDraft => Previous + ".tmp";
+
+        public string[] Names => [Draft, File, PreviousDraft, Previous];
     }
 }

@@ -10,6 +10,9 @@ public sealed class SaveKeeper(GameState state, ISaveFile file)
 
     public string Path => file.Path;
 
+    /// <summary>The file that holds the save: the one under its name, or the one that a link there names.</summary>
+    public string TargetPath => file.TargetPath;
+
     /// <summary>The previous copy, if it is there and would load; else null.</summary>
     public string? ReadablePreviousPath => store.CanLoadPrevious() ? file.PreviousPath : null;
 

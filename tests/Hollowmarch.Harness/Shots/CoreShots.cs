@@ -13,6 +13,13 @@ internal sealed class CoreShots : ShotList
         new("title-unreadable-previous", language => new TestGame(new MemorySaveFile { Contents = [], PreviousContents = "{}"u8.ToArray() }, language)),
         new("title-unreadable-windows", language => new TestGame(Unreadable("windows"), language)),
         new("title-not-a-file", language => new TestGame(new MemorySaveFile { IsNotAFile = true, PreviousContents = "{}"u8.ToArray() }, language)),
+        new("title-not-a-file-windows", language => new TestGame(new MemorySaveFile { IsNotAFile = true, Folder = FolderOf("windows") }, language)),
+        new("title-unfit-value", language => new TestGame(new MemorySaveFile { Contents = "{\"CoinCnt0\":\"many\"}"u8.ToArray(), Folder = FolderOf("home") }, language)),
+        new("title-link-to-nothing", language => new TestGame(new MemorySaveFile { Folder = FolderOf("home"), LinkTarget = OnStick }, language)),
+        new("title-link-damaged", language => new TestGame(new MemorySaveFile
+        {
+            Contents = [], PreviousContents = "{}"u8.ToArray(), Folder = FolderOf("home"), LinkTarget = OnStick,
+        }, language)),
         new("title-invalid", language => new TestGame(TestGame.SaveOf(s => s.g_yusyaLv[1] = 1000), language).Tap("Start")),
         new("title-clock", language => new TestGame(TestGame.SaveOf(s => s.g_systemTimer = 1_900_000_000), language).Tap("Start")),
         From("title-unsaved", null, game => Unsaved(game).SetClockBackWhileAway(TimeSpan.FromHours(1))),
@@ -40,6 +47,7 @@ internal sealed class CoreShots : ShotList
         From("home-save-folder-gone", null, game => game.Do(g =>
             (g.Save.Folder, g.Save.Reason, g.Save.Fault) = (FolderOf("usb"), "Permission denied", FileFault.FolderGone)).PauseFor(TimeSpan.Zero)),
         From("home-save-folder-taken", null, game => game.Do(g => g.Save.Fault = FileFault.FolderTaken).PauseFor(TimeSpan.Zero)),
+        From("home-save-link-to-nothing", null, game => game.Do(g => (g.Save.LinkTarget, g.Save.Fault) = (OnStick, FileFault.LinkToNothing)).PauseFor(TimeSpan.Zero)),
         From("home-unsaved", null, game => Unsaved(game).Tap("Map")),
         From("home-unsaved-close", null, game => Unsaved(game).Do(g => g.Stage.TryClose()).Frame()),
         From("home-save-other-windows", null, game => Refuse(game, "windows", "アクセスが拒否されました。")),
@@ -51,6 +59,8 @@ internal sealed class CoreShots : ShotList
 
     /// <summary>The game on a system that has no browser to show its pages in.</summary>
     public static TestGame NoBrowser(TestGame game) => game.Do(g => g.Desktop.OpensPages = false);
+
+    private static string OnStick => FolderOf("usb") + "/save.json";
 
     private static string FolderOf(string name) => MemorySaveFile.ForeignFolders.Single(folder => folder.Name == name).Folder;
 

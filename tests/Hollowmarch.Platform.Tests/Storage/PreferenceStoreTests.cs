@@ -69,6 +69,34 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal([8, 0.25], store.Load());
     }
 
+    [Fact]
+    public void A_newer_version_s_value_nested_far_past_the_reader_s_default_depth_loads_and_is_kept_as_written()
+    {
+        string deep = new string('[', 200) + "{\"a\": 1}" + new string(']', 200);
+        File.WriteAllText(SavePath, $"{{\"Score\":7,\"Later\":{deep}}}");
+
+        Assert.Equal([7, null], store.Load());
+        store.Save([8, 0.25]);
+
+        Assert.Equal($"{{\"Score\":8,\"Delay\":0.25,\"Later\":{deep}}}", File.ReadAllText(SavePath));
+    }
+
+    [Theory]
+    [InlineData("""{"Score":"1"}""", "Score", false)]
+    [InlineData("""{"Delay":[0.5]}""", "Delay", false)]
+    [InlineData("""{"Later":"ours","Score":null}""", "Score", false)]
+    [InlineData("""{"Score":1.5}""", "Score", true)]
+    [InlineData("""{"Delay":1e39}""", "Delay", true)]
+    [InlineData("""{"Delay":1e400}""", "Delay", true)]
+    public void A_value_that_one_of_the_keys_cannot_take_names_the_key(string contents, string key, bool isNumber)
+    {
+        File.WriteAllText(SavePath, contents);
+
+        var unfit = Assert.IsType<UnfitValueException>(Assert.Throws<IOException>(store.Load).InnerException);
+
+        Assert.Equal((key, isNumber), (unfit.Key, unfit.IsNumber));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("\0\0\0\0")]

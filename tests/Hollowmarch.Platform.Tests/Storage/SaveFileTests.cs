@@ -343,6 +343,94 @@ public sealed class SaveFileTests : IDisposable
         Assert.ThrowsAny<IOException>(file.Read);
     }
 
+    /// <summary>Links to a save in another folder, as a player makes one to a synced disk: what each names, from where.</summary>
+    public static TheoryData<string, string[]> LinksToAFile => new()
+    {
+        { "an absolute link", ["sync/game.json"] },
+        { "a relative link", ["../sync/game.json"] },
+        { "a link to a relative link", ["links/save.json", "../sync/game.json"] },
+    };
+
+    [UnixTheory("symbolic links, which Windows makes only with a right")]
+    [MemberData(nameof(LinksToAFile))]
+    public void A_link_stays_a_link_and_the_file_that_it_names_is_saved_with_its_previous_copy_beside_it(string kind, string[] chain)
+    {
+        var saves = new SaveFile(Linked(chain));
+        File.WriteAllText(temp["sync/game.json"], "zero");
+
+        saves.Write("one"u8);
+        saves.Write("two"u8);
+
+        Assert.True(File.ResolveLinkTarget(saves.Path, returnFinalTarget: false) is not null, $"{kind} was replaced by a file.");
+        Assert.Equal((temp["sync/game.json"], temp["sync/game.previous.json"]), (saves.TargetPath, saves.PreviousPath));
+        Assert.Equal(("two", "one"), (File.ReadAllText(temp["sync/game.json"]), File.ReadAllText(temp["sync/game.previous.json"])));
+        Assert.Equal(("two", "one"), (Text(saves.Read()), Text(saves.ReadPrevious())));
+        Assert.Equal(["save.json"], Directory.GetFileSystemEntries(temp["data"]).Select(Path.GetFileName));
+        Assert.Equal(["game.json", "game.previous.json"], Directory.GetFiles(temp["sync"]).Select(Path.GetFileName).Order());
+    }
+
+    /// <summary>A stick that is not plugged in, whose folder is gone, and a file removed from a folder that is there.</summary>
+    [UnixTheory("symbolic links, which Windows makes only with a right")]
+    [InlineData("stick/data/game.json")]
+    [InlineData("sync/game.json")]
+    public void A_link_to_nothing_is_read_as_such_and_neither_written_over_nor_written_beside(string target)
+    {
+        var saves = new SaveFile(Linked([target]));
+        var store = new PreferenceStore(saves, [new("Score")]);
+
+        var unread = Assert.Throws<LinkToNothingException>(saves.Read);
+        Assert.Throws<LinkToNothingException>(store.Load);
+        Assert.Throws<IOException>(() => store.Save([1]));
+        var unwritten = Assert.Throws<FileWriteException>(() => saves.Write("one"u8));
+
+        Assert.Equal((saves.Path, temp[target]), (unread.Link, unread.Target));
+        Assert.Equal((FileFault.LinkToNothing, temp[target]), (unwritten.Fault, unwritten.Subject));
+        Assert.Equal(temp[target], File.ResolveLinkTarget(saves.Path, returnFinalTarget: false)!.FullName);
+        Assert.Equal(["save.json"], Directory.GetFileSystemEntries(temp["data"]).Select(Path.GetFileName));
+        Assert.Empty(Directory.GetFileSystemEntries(temp["sync"]));
+        Assert.False(Directory.Exists(temp["stick"]));
+    }
+
+    [UnixTheory("symbolic links and FIFOs")]
+    [InlineData("a folder")]
+    [InlineData("a FIFO")]
+    public void A_link_to_what_is_not_a_file_is_told_as_such_at_once_and_stays(string kind)
+    {
+        var saves = new SaveFile(Linked(["sync/game.json"]));
+        if (kind == "a folder")
+            Directory.CreateDirectory(temp["sync/game.json"]);
+        else
+            Shell.MakeFifo(temp["sync/game.json"]);
+        var store = new PreferenceStore(saves, [new("Score")]);
+
+        var load = Task.Run(() => Record.Exception(() => store.Load()));
+
+        Assert.True(load.Wait(TimeSpan.FromSeconds(10)), "The read waits for a writer to the FIFO.");
+        Assert.IsType<NotAFileException>(load.Result);
+        Assert.Throws<IOException>(() => store.Save([1]));
+        Assert.NotNull(File.ResolveLinkTarget(saves.Path, returnFinalTarget: false));
+        Assert.Equal(["game.json"], Directory.GetFileSystemEntries(temp["sync"]).Select(Path.GetFileName));
+    }
+
+    /// <summary>
+    /// Makes data/save.json a link along the chain, each link named by the one before it: by a path from the temp folder,
+    /// made absolute, or by one from the link's own folder where it starts with "../".
+    /// </summary>
+    private string Linked(string[] chain)
+    {
+        foreach (string folder in new[] { "data", "sync", "links" })
+            Directory.CreateDirectory(temp[folder]);
+        string link = temp["data/save.json"];
+        foreach (string named in chain)
+        {
+            bool relative = named.StartsWith("../", StringComparison.Ordinal);
+            File.CreateSymbolicLink(link, relative ? named : temp[named]);
+            link = relative ? Path.GetFullPath(named, Path.GetDirectoryName(link)!) : temp[named];
+        }
+
+        return temp["data/save.json"];
+    }
+
     private static FileSystem FileSystemFor(bool takesNoLinks) =>
         takesNoLinks && !OperatingSystem.IsWindows() ? new LinklessFileSystem(Errno.NotPermitted) : FileSystem.Native;
 

@@ -7,6 +7,13 @@ public class TitleTests
 {
     private const string Consent = "Play after agreeing to the terms of use.";
 
+    private const string Data = "/home/player/.local/share/Hollowmarch";
+
+    private const string Stick = "/media/player/USB/hollowmarch/save.json";
+
+    private const string NewGame =
+        $"There is no previous copy to go back to. To start a new game, close the game and move save.json out of this folder:\n{Data}";
+
     [Fact]
     public void There_is_no_way_in_without_consent()
     {
@@ -49,7 +56,7 @@ public class TitleTests
         if (isNamed)
             game.AssertShows(save.PreviousPath);
         else
-            game.AssertShows("There is no previous copy to go back to.").AssertHides(save.PreviousPath);
+            game.AssertShows(NewGame).AssertHides(save.PreviousPath);
         game.AssertScene(SceneNames.Title).Restart();
         Assert.Equal(0, save.Writes);
     }
@@ -63,6 +70,36 @@ public class TitleTests
 
         new TestGame(save).AssertShows(told).AssertScene(SceneNames.Title);
         Assert.Equal(0, save.Writes);
+    }
+
+    /// <summary>The save's contents, or null for none; the file that a link under its name names, or null for none.</summary>
+    public static TheoryData<string, string?, string?, string[]> Unreadables => new()
+    {
+        { "a link to nothing", null, Stick, [$"The save is a link to a file that is not there:\n{Data}/save.json\n→ {Stick}", "plug in the disk", $"move the link save.json out of this folder:\n{Data}"] },
+        { "a link to a damaged file", "{", Stick, [$"The save file cannot be read:\n{Data}/save.json\n→ {Stick}", NewGame] },
+        { "a text where a number goes", "{\"CoinCnt0\":\"many\"}", null, [$"{Data}/save.json\nThe value of \"CoinCnt0\" is not a number.", NewGame] },
+        { "a number out of range", "{\"Initial\":1.5}", null, ["The value of \"Initial\" is out of range."] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unreadables))]
+    public void An_unreadable_save_is_told_in_words_that_fit_its_case_with_a_way_on(string kind, string? contents, string? linkTarget, string[] told)
+    {
+        var save = new MemorySaveFile { Contents = contents is null ? null : Encoding.UTF8.GetBytes(contents), LinkTarget = linkTarget };
+
+        var game = new TestGame(save).AssertScene(SceneNames.Title);
+
+        Assert.All(told, text => game.AssertShows(text));
+        game.Tap("OK").Tap("Start").AssertShows(told[0]).AssertScene(SceneNames.Title).Restart();
+        Assert.True(save.Writes == 0, $"{kind} was written over.");
+    }
+
+    [Fact]
+    public void Through_a_link_the_previous_copy_is_the_one_beside_the_file_that_it_names()
+    {
+        var save = new MemorySaveFile { Contents = [], PreviousContents = "{}"u8.ToArray(), LinkTarget = Stick };
+
+        new TestGame(save).AssertShows("Close the game and replace it with the previous copy beside it:\n/media/player/USB/hollowmarch/save.previous.json");
     }
 
     [Fact]

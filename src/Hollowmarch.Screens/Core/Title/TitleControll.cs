@@ -1,5 +1,3 @@
-using Hollowmarch.Platform.Storage;
-
 namespace Hollowmarch.Screens.Core;
 
 /// <summary>
@@ -115,6 +113,6 @@ internal sealed class TitleControll : Scene
 
     private void ButtonKiyaku() => context.OpenPage("terms", TitleTexts.KiyakuNotOpened);
 
-    private void TellUnreadable() =>
-        context.Dialog.Tell(SaveTexts.Unreadable(context.Saves.Path, context.Saves.ReadablePreviousPath, context.Saves.LoadFailure is NotAFileException));
+    private void TellUnreadable() => context.Dialog.Tell(
+        SaveTexts.Unreadable(context.Saves.Path, context.Saves.TargetPath, context.Saves.ReadablePreviousPath, context.Saves.LoadFailure!));
 }
