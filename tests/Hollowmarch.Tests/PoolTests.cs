@@ -50,20 +50,21 @@ public sealed class PoolTests(ITestOutputHelper output)
         long Kept() => Directory.Exists(rasters) ? Directory.GetFiles(rasters).Sum(file => new FileInfo(file).Length) : 0;
 
         // The first run keeps what the tabs show, so that the second one only reads the cache and writes nothing to it.
-        Play(pool, data);
+        // The pool fills once the second has started, since a cache that starts on a full disk gives back room at once.
+        Play(pool, data, started: () => { });
         long kept = Kept();
-        pool.FillUp();
-        var (saved, exit, errors) = Play(pool, data);
+        var (saved, exit, errors) = Play(pool, data, started: pool.FillUp);
 
         output.WriteLine($"{saved} of {Tabs.Length} tab changes saved, exit status {exit}; {kept >> 20} MiB of rasters kept, {Kept() >> 20} MiB after");
         Assert.True(exit == 0, errors);
         Assert.Equal(Tabs.Length, saved);
-        Assert.InRange(Kept(), 0, kept / 2);
+        Assert.Equal(0, Kept());
     }
 
     /// <summary>Starts the game with its cache in the pool's other subvolume, changes tab six times, and ends it.</summary>
+    /// <param name="started">What happens once the game has left the title.</param>
     /// <returns>How many of the tab changes wrote the save, and how the game ended.</returns>
-    private static (int Saved, int Exit, string Errors) Play(PoolDisk pool, string data)
+    private static (int Saved, int Exit, string Errors) Play(PoolDisk pool, string data, Action started)
     {
         // A twin that starts from the title too, to find where the buttons are.
         var twin = new TestGame(TestGame.SaveOf(LateGame.SetUp));
@@ -72,6 +73,7 @@ public sealed class PoolTests(ITestOutputHelper output)
         desktop.Click(twin.TapInView("Start"));
         twin.Frame();
         Thread.Sleep(3000);
+        started();
 
         int saved = 0;
         foreach (string tab in Tabs)
