@@ -53,7 +53,10 @@ public sealed record Settings(IReadOnlyDictionary<string, Uri> Pages, string AdU
     private static string Reason(string path, Exception e) => e switch
     {
         FileNotFoundException => $"It is a link to {new FileInfo(path).LinkTarget}, which is not there.",
-        NotAFileException when Directory.Exists(path) => "A folder has its name, and settings are read only from a file.",
+
+        // Windows refuses to open a folder as it refuses a file that may not be read.
+        IOException or UnauthorizedAccessException when Directory.Exists(path) => "A folder has its name, and settings are read only from a file.",
+
         // A socket cannot be opened at all, and says so as a device would.
         NotAFileException or IOException { HResult: Errno.NoDevice } => "It is not a plain file (it may be a FIFO or a socket), and settings are read only from a file.",
         IOException or UnauthorizedAccessException => $"It cannot be read: {e.Message}",
