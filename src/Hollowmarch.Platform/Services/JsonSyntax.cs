@@ -35,6 +35,7 @@ internal static class JsonSyntax
         catch (JsonException e)
         {
             int at = OffsetOf(json, e);
+
             // A name is read with its colon, so a name without one is left between the last token and the fault.
             var unread = json[(int)consumed..at].Trim(Space).TrimStart((byte)',').Trim(Space);
             var last = unread.IsEmpty ? returned : JsonTokenType.PropertyName;
