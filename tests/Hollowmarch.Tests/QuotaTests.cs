@@ -9,8 +9,6 @@ namespace Hollowmarch.Tests;
 [Collection(nameof(Desktop))]
 public sealed class QuotaTests(ITestOutputHelper output)
 {
-    private static readonly string[] Tabs = ["Map", "Status", "Shop", "Story", "Smith", "Home"];
-
     private readonly TestGame twin = new(TestGame.SaveOf(LateGame.SetUp));
 
     [QuotaFact]
@@ -82,32 +80,10 @@ public sealed class QuotaTests(ITestOutputHelper output)
         Directory.CreateDirectory(disk["data"]);
         File.WriteAllBytes(disk["data/save.json"], twin.Save.Contents!);
 
-        // A large window, whose rasters reach the quota within a few screens.
-        using var desktop = new Desktop("2400x3600");
-        using var game = desktop.Open(new Dictionary<string, string?> { ["XDG_CACHE_HOME"] = disk["cache"] }, Desktop.RunScript, "--data-dir", disk["data"]);
-        desktop.Click(twin.TapInView("Start"));
-        twin.Frame();
-        Thread.Sleep(3000);
-
-        int saved = 0;
-        foreach (string tab in Tabs.Concat(Tabs))
-        {
-            var before = File.GetLastWriteTimeUtc(disk["data/save.json"]);
-            desktop.Click(twin.TapInView(tab));
-            twin.Frame();
-
-            // Long enough for the tab's rasters to be written.
-            Thread.Sleep(3000);
-            if (File.GetLastWriteTimeUtc(disk["data/save.json"]) > before)
-                saved++;
-        }
-
-        game.Terminate();
-        var (exit, _, errors) = game.Finish();
-        string rasters = Path.Combine(disk["cache"], "Hollowmarch", "rasters");
-        long kept = Directory.Exists(rasters) ? Directory.GetFiles(rasters).Sum(file => new FileInfo(file).Length) : 0;
-        output.WriteLine($"{saved} of {2 * Tabs.Length} tab changes saved, exit status {exit}, {kept >> 20} MiB of rasters kept");
+        var tabs = TabChanges.Tabs.Concat(TabChanges.Tabs).ToArray();
+        var (saved, exit, errors) = TabChanges.Play(disk["data"], disk["cache"], tabs);
+        output.WriteLine($"{saved} of {tabs.Length} tab changes saved, exit status {exit}, {TabChanges.Kept(disk["cache"]) >> 20} MiB of rasters kept");
         Assert.True(exit == 0, errors);
-        Assert.Equal(2 * Tabs.Length, saved);
+        Assert.Equal(tabs.Length, saved);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Hollowmarch.Platform.Storage;
 
@@ -26,19 +27,43 @@ public sealed class FileAnalytics(string folder, TimeProvider time) : IAnalytics
 
     private JsonObject Entry(string evt) => new() { ["time"] = time.GetUtcNow().UtcDateTime, ["event"] = evt };
 
+    /// <summary>
+    /// Adds the entry, or drops it where anything other than a plain file has the record's name, or that of the record
+    /// before it when the record is full: a FIFO there would hold the game, and a link or a folder is the player's own.
+    /// </summary>
     private bool TryAppend(JsonObject entry)
     {
+        byte[] line = Encoding.UTF8.GetBytes(entry.ToJsonString() + "\n");
         try
         {
-            if (new FileInfo(path) is { Exists: true, Length: >= FullSize })
+            var file = RegularFile.OpenAppend(path);
+            if (file.Length >= FullSize)
+            {
+                file.Dispose();
+                ThrowUnlessPlainOrMissing(path + ".old");
                 File.Move(path, path + ".old", overwrite: true);
+                file = RegularFile.OpenAppend(path);
+            }
 
-            File.AppendAllText(path, entry.ToJsonString() + "\n");
+            using (file)
+                file.Write(line);
             return true;
         }
         catch (Exception e) when (FileErrors.Covers(e))
         {
             return false;
+        }
+    }
+
+    /// <exception cref="IOException">Something other than a plain file has the name.</exception>
+    private static void ThrowUnlessPlainOrMissing(string path)
+    {
+        try
+        {
+            RegularFile.OpenRead(path).Dispose();
+        }
+        catch (FileNotFoundException)
+        {
         }
     }
 }

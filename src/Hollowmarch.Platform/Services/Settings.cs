@@ -1,5 +1,7 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 using Hollowmarch.Platform.Storage;
 
 namespace Hollowmarch.Platform.Services;
@@ -33,39 +35,68 @@ public sealed record Settings(IReadOnlyDictionary<string, Uri> Pages, string AdU
         string path = Path.Combine(folder, FileName);
         try
         {
-            using var document = JsonDocument.Parse(Contents(path));
+            var contents = Contents(path);
+            using var document = Parse(contents);
             return document.RootElement.EnumerateObject().Aggregate(Default, (settings, setting) => Apply(settings, setting, assets));
         }
-        catch (FileNotFoundException)
+        catch (FileNotFoundException) when (new FileInfo(path).LinkTarget is null)
         {
             return Default;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException || FileErrors.Covers(e))
+        catch (Exception e) when (e is InvalidOperationException or FormatException || FileErrors.Covers(e))
         {
-            errors.WriteLine($"Ignoring {path} and using the default settings: {e.Message.ReplaceLineEndings(" ")}");
+            errors.WriteLine($"Ignoring {path} and using the default settings. {Reason(path, e).ReplaceLineEndings(" ")}");
             return Default;
         }
     }
 
-    /// <summary>The file's UTF-8 text, past the byte-order mark that some editors, such as Notepad, write first.</summary>
+    private static string Reason(string path, Exception e) => e switch
+    {
+        FileNotFoundException => $"It is a link to {new FileInfo(path).LinkTarget}, which is not there.",
+
+        // Windows refuses to open a folder as it refuses a file that may not be read.
+        IOException or UnauthorizedAccessException when Directory.Exists(path) => "A folder has its name, and settings are read only from a file.",
+
+        // A socket cannot be opened at all, and says so as a device would.
+        NotAFileException or IOException { HResult: Errno.NoDevice } => "It is not a plain file (it may be a FIFO or a socket), and settings are read only from a file.",
+        IOException or UnauthorizedAccessException => $"It cannot be read: {e.Message}",
+        _ => e.Message,
+    };
+
+    private static JsonDocument Parse(ReadOnlyMemory<byte> contents)
+    {
+        try
+        {
+            return JsonDocument.Parse(contents);
+        }
+        catch (JsonException)
+        {
+            throw new FormatException(JsonSyntax.FaultOf(contents.Span));
+        }
+    }
+
+    /// <summary>
+    /// The file's UTF-8 text, past the byte-order mark that some editors, such as Notepad, write first. Only a plain file
+    /// is read, and a link is followed to one: a FIFO in its place would hold the game's start until something wrote to it.
+    /// </summary>
     private static ReadOnlyMemory<byte> Contents(string path)
     {
-        using var file = File.OpenRead(path);
+        using var file = RegularFile.OpenStream(path, followLinks: true);
         if (file.Length > LargestFile)
             throw new FormatException($"It holds {file.Length} bytes, and settings may hold no more than {LargestFile}.");
 
         byte[] contents = new byte[file.Length];
         file.ReadExactly(contents);
-        if (contents.AsSpan().StartsWith(Encoding.UTF8.Preamble))
-            return contents.AsMemory(Encoding.UTF8.Preamble.Length);
-
         foreach (var other in OtherEncodings)
         {
             if (contents.AsSpan().StartsWith(other.Preamble))
                 throw new FormatException($"It is saved as {other.WebName.ToUpperInvariant()}. Save it as UTF-8.");
         }
 
-        return contents;
+        var text = contents.AsMemory(contents.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0);
+        if (Utf8.ToUtf16(text.Span, new char[text.Length], out int valid, out _, replaceInvalidSequences: false) == OperationStatus.InvalidData)
+            throw new FormatException($"{JsonSyntax.PlaceOf(text.Span, valid)}: the byte 0x{text.Span[valid]:X2} is not UTF-8. Save the file as UTF-8.");
+        return text;
     }
 
     private static Settings Apply(Settings settings, JsonProperty setting, AssetFolder assets) => setting.Name switch

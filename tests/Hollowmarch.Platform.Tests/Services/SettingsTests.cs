@@ -68,6 +68,32 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("https://example.org/p", new WebPages(settings, assets).AddressOf("privacy.en"));
     }
 
+    [UnixTheory("FIFOs, sockets and symbolic links")]
+    [InlineData(NotAFile.Fifo, "It is not a plain file")]
+    [InlineData(NotAFile.Socket, "It is not a plain file")]
+    [InlineData(NotAFile.Folder, "A folder has its name")]
+    [InlineData(NotAFile.DanglingLink, "It is a link to")]
+    public void What_is_not_a_plain_file_is_told_at_once_gives_the_defaults_and_stays(string kind, string told)
+    {
+        string path = temp[Settings.FileName];
+        NotAFile.Make(kind, path);
+        string was = NotAFile.KindOf(path);
+
+        Assert.Same(Settings.Default, NotAFile.Unblocked(() => Settings.Load(temp.Path, assets, errors)));
+        Assert.StartsWith($"Ignoring {path} and using the default settings. {told}", Assert.Single(errors.ToString().TrimEnd().Split('\n')));
+        Assert.Equal(was, NotAFile.KindOf(path));
+    }
+
+    [UnixFact("symbolic links")]
+    public void A_link_to_a_file_is_read_as_that_file()
+    {
+        File.WriteAllText(temp["kept elsewhere.json"], """{ "adUnitId": "unit" }""");
+        File.CreateSymbolicLink(temp[Settings.FileName], temp["kept elsewhere.json"]);
+
+        Assert.Equal("unit", Settings.Load(temp.Path, assets, errors).AdUnitId);
+        Assert.Empty(errors.ToString());
+    }
+
     [Theory]
     [InlineData("utf-16", "UTF-16")]
     [InlineData("utf-16BE", "UTF-16")]
@@ -76,6 +102,29 @@ public sealed class SettingsTests : IDisposable
     {
         Assert.Same(Settings.Default, Load("""{ "adUnitId": "unit" }""", Encoding.GetEncoding(encoding)));
         Assert.Contains($"It is saved as {named}", Assert.Single(errors.ToString().TrimEnd().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData("{\n  \"adUnitId\": \"unit\"\n  \"pages\": {}\n}", "At line 3, column 3: a comma (,) is missing before this.")]
+    [InlineData("{\n  \"adUnitId\": \"unit\",\n}", "At line 3, column 1: a comma stands after the last entry; remove it.")]
+    [InlineData("{\n  // the ad\n  \"adUnitId\": \"unit\"\n}", "At line 2, column 3: JSON allows no comments; remove this one.")]
+    [InlineData("{ adUnitId: \"unit\" }", "At line 1, column 3: a name goes in double quotes (\").")]
+    [InlineData("{ 'adUnitId': 'unit' }", "At line 1, column 3: names and texts go in double quotes (\"), not single ones.")]
+    [InlineData("{ \"adUnitId\" \"unit\" }", "At line 1, column 14: a colon (:) is missing after the name.")]
+    [InlineData("{ \"adUnitId\": unit }", "At line 1, column 15: a value is not one that JSON knows: a text goes in double quotes (\").")]
+    [InlineData("{ \"pages\": { \"privacy.en\": \"https://example.org/p\"", "At line 1, column 51: the file ends before all that it opens is closed: a '}', ']' or '\"' is missing.")]
+    [InlineData("{ \"adUnitId\": \"広告\" \"pages\": {} }", "At line 1, column 20: a comma (,) is missing before this.")]
+    [InlineData("{ \"adUnitId\": \"広告<0xFF>\" }", "At line 1, column 18: the byte 0xFF is not UTF-8. Save the file as UTF-8.")]
+    [InlineData("{ \"adUnitId\": \"unit\" } }", "At line 1, column 24: something follows the end of the settings' '}'.")]
+    [InlineData(" \n", "It is empty; write { } in it for the default settings.")]
+    public void A_syntax_error_is_told_at_its_line_and_column_as_an_editor_counts_them(string contents, string told)
+    {
+        byte[] bytes = Encoding.UTF8.GetBytes(contents);
+        int stray = bytes.AsSpan().IndexOf("<0xFF>"u8);
+        File.WriteAllBytes(temp[Settings.FileName], stray < 0 ? bytes : [.. bytes[..stray], 0xFF, .. bytes[(stray + 6)..]]);
+
+        Assert.Same(Settings.Default, Settings.Load(temp.Path, assets, errors));
+        Assert.Equal($"Ignoring {temp[Settings.FileName]} and using the default settings. {told}", errors.ToString().TrimEnd());
     }
 
     private Settings Load(string contents, Encoding? encoding = null)
