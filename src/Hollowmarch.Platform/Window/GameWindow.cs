@@ -71,7 +71,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Has the window's going for good under the game, as its display ends or it is destroyed from outside, end the game
-    /// through <paramref name="end"/>, and the process with its status. Nothing where the system tells the game so.
+    /// through <paramref name="end"/>, and the process with its status. Only on X11, whose library would otherwise end
+    /// the process itself.
     /// </summary>
     public void EndWith(GameEnd end)
     {
