@@ -55,8 +55,11 @@ internal static class DesktopGame
             window.SetIcon(icon.Bitmap);
         var loop = new FrameLoop(window, game.Stage, () => Ending(game));
 
-        // The session may end the process as soon as the game has heard of it, so it saves and tells there and then.
-        using (WindowsSession.Watch(window, () => loop.EndNow()))
+        // Every end that cannot wait goes through the loop's one end: a signal, a window or a display that goes, and a
+        // Windows session that ends, which may end the process as soon as the game has heard of it.
+        loop.End.HearSignals();
+        window.EndWith(loop.End);
+        using (WindowsSession.Watch(window, loop.End))
             return loop.Run(notifications.FireDue);
     }
 

@@ -4,8 +4,10 @@ using System.Runtime.InteropServices;
 // Closes a Windows program's console as Windows does: it tells the program in a thread of its own that starts in the
 // system's console routine with CTRL_CLOSE_EVENT, and ends the program once that thread has returned, or after five
 // seconds. Wine ends the programs of a closed console without telling them, so under wine this stands in for the close.
-// The argument is the program's name, without ".exe".
+// The argument is the program's name, without ".exe"; with a second, "break", it sends CTRL_BREAK_EVENT instead, as
+// Ctrl+Break in the console does, after which Windows lets the program go on.
 const uint AllAccess = 0x1F0FFF;
+const nint BreakEvent = 1;
 const nint CloseEvent = 2;
 const uint Patience = 5000;
 const uint ClosedStatus = 0xC000013A;
@@ -13,15 +15,17 @@ const uint ClosedStatus = 0xC000013A;
 var target = Process.GetProcessesByName(args[0]).Single();
 nint process = Native.OpenProcess(AllAccess, inherit: false, (uint)target.Id);
 nint routine = Native.GetProcAddress(Native.GetModuleHandleW("kernel32.dll"), "CtrlRoutine");
-nint told = process == 0 || routine == 0 ? 0 : Native.CreateRemoteThread(process, 0, 0, routine, CloseEvent, 0, 0);
+bool breaks = args is [_, "break"];
+nint told = process == 0 || routine == 0 ? 0 : Native.CreateRemoteThread(process, 0, 0, routine, breaks ? BreakEvent : CloseEvent, 0, 0);
 if (told == 0)
 {
-    Console.Error.WriteLine($"Could not tell {args[0]} of a close (error {Marshal.GetLastPInvokeError()}).");
+    Console.Error.WriteLine($"Could not tell {args[0]} of a {(breaks ? "break" : "close")} (error {Marshal.GetLastPInvokeError()}).");
     return 1;
 }
 
 Native.WaitForSingleObject(told, Patience);
-Native.TerminateProcess(process, ClosedStatus);
+if (!breaks)
+    Native.TerminateProcess(process, ClosedStatus);
 return 0;
 
 internal static partial class Native

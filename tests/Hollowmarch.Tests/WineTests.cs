@@ -148,10 +148,13 @@ public sealed class WineTests(ITestOutputHelper output) : IDisposable
 
     /// <summary>
     /// Wine ends the programs of a closed console without telling them, so the test closes the game's console as Windows
-    /// does: it tells the game, and ends it as soon as the game's handler has returned.
+    /// does: it tells the game, and ends it as soon as the game's handler has returned. A Ctrl+Break is sent the same way,
+    /// and then the game ends by itself.
     /// </summary>
-    [WineFact]
-    public void A_close_of_its_console_saves_the_play_entered_from_the_title_before_the_game_ends()
+    [WineTheory]
+    [InlineData("close")]
+    [InlineData("break")]
+    public void A_close_of_its_console_or_a_ctrl_break_there_saves_the_play_entered_from_the_title_before_the_game_ends(string how)
     {
         string closer = folder["console-close"];
         using (var publish = new Child("dotnet", ["publish", TestGame.Assets.PathOf("../tests/Hollowmarch.ConsoleClose"), "--configuration",
@@ -162,9 +165,9 @@ public sealed class WineTests(ITestOutputHelper output) : IDisposable
         var wine = Boot();
         try
         {
-            using var game = EnterPlay(desktop, wine, "wine-console", out string save);
-            Assert.Equal(0, Run(wine, "wine", Path.Combine(closer, "Hollowmarch.ConsoleClose.exe"), "Hollowmarch"));
-            Ended(game, "the console's close");
+            using var game = EnterPlay(desktop, wine, "wine-console-" + how, out string save);
+            Assert.Equal(0, Run(wine, "wine", Path.Combine(closer, "Hollowmarch.ConsoleClose.exe"), "Hollowmarch", how));
+            Ended(game, how == "close" ? "the console's close" : "a Ctrl+Break");
             AssertStarted(save);
         }
         finally

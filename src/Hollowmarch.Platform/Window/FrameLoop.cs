@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Hollowmarch.Platform.Ui;
 using SDL;
 using static SDL.SDL3;
@@ -10,7 +9,8 @@ namespace Hollowmarch.Platform.Window;
 /// Feeds a window's events to a stage and draws it when it has changed, until the window or the process is closed. The
 /// game ends in two ways: a close, which the player asked for, and which the scene may hold back to ask first
 /// (<see cref="Stage.TryClose"/>); and an end now, which cannot wait for an answer (a signal, a session that ends, a
-/// display that has gone), and which pauses the stage for good, and so saves, before anything else happens.
+/// display that has gone), and which pauses the stage for good, and so saves, before anything else happens: its
+/// <see cref="End"/>.
 /// </summary>
 /// <param name="ending">Tells what the player has to know as the game ends, and gives the status to end with.</param>
 public sealed unsafe class FrameLoop(GameWindow window, Stage stage, Func<int> ending)
@@ -20,27 +20,28 @@ public sealed unsafe class FrameLoop(GameWindow window, Stage stage, Func<int> e
     private static readonly TimeSpan PausedStep = TimeSpan.FromSeconds(1);
 
     /// <summary>The event that an end now from another thread is queued as.</summary>
-    private readonly uint endNowEvent = SDL_RegisterEvents(1);
-
-    /// <summary>Set once the game has ended now, saved and told, for a handler on Windows that has to outlast that.</summary>
-    private readonly ManualResetEventSlim ended = new();
+    private static readonly uint EndNowEvent = SDL_RegisterEvents(1);
 
     private bool running = true;
-    private int? status;
+
+    /// <summary>
+    /// Ends the game without a question: the stage pauses for good, which saves, and what the player has to know is told,
+    /// once. Its status is the loop's. Each way that the system ends the game goes through it.
+    /// </summary>
+    public GameEnd End { get; } = new(() =>
+    {
+        stage.Pause();
+        return ending();
+    }, QueueEndNow);
 
     /// <param name="everyStep">Work that goes on while the stage is paused, too.</param>
     /// <returns>The status to end with.</returns>
     public int Run(Action everyStep)
     {
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, WindowsConsole.Outlasting(Signalled, ended));
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Signalled);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, WindowsConsole.Outlasting(Signalled, ended));
-        window.Gone = EndNow;
-
         window.Present(stage);
         window.Show();
         stage.Invalidate();
-        while (running && !stage.IsClosed)
+        while (running && !End.HasBegun && !stage.IsClosed)
         {
             long started = Stopwatch.GetTimestamp();
             everyStep();
@@ -52,43 +53,20 @@ public sealed unsafe class FrameLoop(GameWindow window, Stage stage, Func<int> e
             HandleEvents(started, stage.IsPaused ? PausedStep : draws || stage.IsLoading || stage.IsForeseeing ? BusyStep : IdleStep);
         }
 
-        return EndNow();
+        return End.Now();
     }
 
-    /// <summary>Ends the game without a question, from any thread: it is saved on the loop's own, before the loop stops.</summary>
-    public void QueueEndNow()
+    private static void QueueEndNow()
     {
-        var end = new SDL_Event { type = endNowEvent };
+        var end = new SDL_Event { type = EndNowEvent };
         SDL_PushEvent(&end);
-    }
-
-    /// <summary>
-    /// Ends the game without a question, on the loop's thread: the stage pauses for good, which saves, what the player has
-    /// to know is told, and the loop stops. When it returns, the process may end at any moment, as the system ends it.
-    /// Only the first call tells.
-    /// </summary>
-    /// <returns>The status to end with.</returns>
-    public int EndNow()
-    {
-        stage.Pause();
-        running = false;
-        status ??= ending();
-        ended.Set();
-        return status.Value;
-    }
-
-    /// <summary>A signal arrives on another thread, and cannot wait for an answer.</summary>
-    private void Signalled(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        QueueEndNow();
     }
 
     /// <summary>Handles events until the next step is due. Any event brings that step forward.</summary>
     private void HandleEvents(long started, TimeSpan step)
     {
         SDL_Event e;
-        while (running && !stage.IsClosed && SDL_WaitEventTimeout(&e, Math.Max(0, (int)(step - Stopwatch.GetElapsedTime(started)).TotalMilliseconds)))
+        while (running && !End.HasBegun && !stage.IsClosed && SDL_WaitEventTimeout(&e, Math.Max(0, (int)(step - Stopwatch.GetElapsedTime(started)).TotalMilliseconds)))
         {
             Handle(e);
             step = BusyStep;
@@ -97,9 +75,9 @@ public sealed unsafe class FrameLoop(GameWindow window, Stage stage, Func<int> e
 
     private void Handle(SDL_Event e)
     {
-        if (e.type == endNowEvent)
+        if (e.type == EndNowEvent)
         {
-            EndNow();
+            End.Now();
             return;
         }
 

@@ -33,8 +33,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowAspectRatio(window, ratio, ratio);
         SDL_SetWindowMinimumSize(window, (int)(SmallestHeight * ratio), SmallestHeight);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
-        if (SDL_GetCurrentVideoDriver() == "x11")
-            XlibHandlers.Watch(this, (nint)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
     }
 
     /// <summary>The user's first language, such as "ja", or nothing if the system names none.</summary>
@@ -67,16 +65,20 @@ public sealed unsafe class GameWindow : IDisposable
         frame.Dispose();
         SDL_DestroyCursor(hand);
         SDL_DestroyWindow(window);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         XlibHandlers.Unwatch(this);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     /// <summary>
-    /// Ends the game when the window has gone for good under it, as its display ended or it was destroyed from outside,
-    /// and gives the status to end the process with. It is called inside the call to the display that met the loss, and
-    /// makes no call to the display; the process ends after it.
+    /// Has the window's going for good under the game, as its display ends or it is destroyed from outside, end the game
+    /// through <paramref name="end"/>, and the process with its status. Only on X11, whose library would otherwise end
+    /// the process itself.
     /// </summary>
-    internal Func<int>? Gone { get; set; }
+    public void EndWith(GameEnd end)
+    {
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            XlibHandlers.Watch(this, (nint)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0), end);
+    }
 
     /// <summary>The size of the window's surface.</summary>
     internal SKSizeI PixelSize

@@ -11,7 +11,7 @@ public static partial class WindowsConsole
 {
     /// <summary>
     /// Windows ends a process once its handler of a console's close has returned, and gives it about five seconds; the
-    /// handler waits this long at most for the game to have saved.
+    /// handler waits this long at most for the game to have saved and told.
     /// </summary>
     public static readonly TimeSpan LongestCloseWait = TimeSpan.FromSeconds(4.5);
 
@@ -58,18 +58,11 @@ public static partial class WindowsConsole
     }
 
     /// <summary>
-    /// Has a handler of a signal hold on, on Windows, after a console's close or the system's shutdown: Windows ends the
-    /// process as soon as the handler returns, however it answers. So the handler waits until the game has saved
-    /// (<paramref name="saved"/> is set), or at most <see cref="LongestCloseWait"/>. It waits no longer, for what the game
-    /// says after that: the system's console routine may hold its list of handlers while it calls one, and the frame
-    /// loop takes its own off that list once it has saved, so a handler that waited for the end would hold it up.
+    /// Whether Windows ends the process as soon as the handler of <paramref name="signal"/> returns, however it answers:
+    /// a console's close (SIGHUP) and the system's shutdown or a sign-out (SIGTERM). Ctrl+C and Ctrl+Break are answered.
     /// </summary>
-    public static Action<PosixSignalContext> Outlasting(Action<PosixSignalContext> handler, ManualResetEventSlim saved) => signal =>
-    {
-        handler(signal);
-        if (OperatingSystem.IsWindows() && signal.Signal is PosixSignal.SIGHUP or PosixSignal.SIGTERM)
-            saved.Wait(LongestCloseWait);
-    };
+    public static bool EndsOnReturn(PosixSignal signal) =>
+        OperatingSystem.IsWindows() && signal is PosixSignal.SIGHUP or PosixSignal.SIGTERM;
 
     [LibraryImport("kernel32.dll", SetLastError = true)]
     [SupportedOSPlatform("windows")]

@@ -17,24 +17,24 @@ public sealed unsafe partial class WindowsSession : IDisposable
 
     private readonly nint window;
     private readonly nint previous;
-    private readonly Action ending;
+    private readonly GameEnd end;
     private GCHandle self;
 
-    private WindowsSession(nint window, Action ending)
+    private WindowsSession(nint window, GameEnd end)
     {
         this.window = window;
-        this.ending = ending;
+        this.end = end;
         self = GCHandle.Alloc(this);
         SetPropW(window, Property, GCHandle.ToIntPtr(self));
         previous = SetWindowLongPtrW(window, WindowProcedure, (nint)(delegate* unmanaged<nint, uint, nuint, nint, nint>)&Procedure);
     }
 
     /// <summary>
-    /// Calls <paramref name="ending"/> on the window's thread when the session ends; it has to have saved, and said what
-    /// it could not save, when it returns. Nothing on another system.
+    /// Ends the game through <paramref name="end"/>, on the window's thread, which is the game's, when the session ends:
+    /// it has saved, and said what it could not save, before the procedure answers. Nothing on another system.
     /// </summary>
-    public static IDisposable? Watch(GameWindow window, Action ending) =>
-        OperatingSystem.IsWindows() ? new WindowsSession(window.Win32Handle, ending) : null;
+    public static IDisposable? Watch(GameWindow window, GameEnd end) =>
+        OperatingSystem.IsWindows() ? new WindowsSession(window.Win32Handle, end) : null;
 
     public void Dispose()
     {
@@ -48,14 +48,19 @@ public sealed unsafe partial class WindowsSession : IDisposable
     [UnmanagedCallersOnly]
     private static nint Procedure(nint window, uint message, nuint wParam, nint lParam)
     {
-        var session = (WindowsSession)GCHandle.FromIntPtr(GetPropW(window, Property)).Target!;
+        // A hook chained after this one may put this procedure back as it unhooks, once the session's watch is over.
+        nint state = GetPropW(window, Property);
+        if (state == 0)
+            return DefWindowProcW(window, message, wParam, lParam);
+
+        var session = (WindowsSession)GCHandle.FromIntPtr(state).Target!;
         switch (message)
         {
             // The session may end: it is never held back, not even by a game whose saves fail.
             case QueryEndSession:
                 return 1;
             case EndSession when wParam != 0:
-                session.ending();
+                session.end.Now();
                 return 0;
             default:
                 return CallWindowProcW(session.previous, window, message, wParam, lParam);
@@ -64,6 +69,9 @@ public sealed unsafe partial class WindowsSession : IDisposable
 
     [LibraryImport("user32.dll")]
     private static partial nint SetWindowLongPtrW(nint window, int index, nint value);
+
+    [LibraryImport("user32.dll")]
+    private static partial nint DefWindowProcW(nint window, uint message, nuint wParam, nint lParam);
 
     [LibraryImport("user32.dll")]
     private static partial nint CallWindowProcW(nint procedure, nint window, uint message, nuint wParam, nint lParam);

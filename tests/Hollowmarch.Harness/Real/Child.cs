@@ -1,9 +1,10 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Hollowmarch.Harness;
 
 /// <summary>A process that does not outlive its test.</summary>
-public sealed class Child : IDisposable
+public sealed partial class Child : IDisposable
 {
     /// <summary>Only keeps a broken test from hanging: nothing should take nearly this long.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
@@ -51,10 +52,18 @@ public sealed class Child : IDisposable
         return (process.ExitCode, output, errors.Result);
     }
 
-    public void Terminate()
+    public void Terminate() => Send(UnixSignal.Terminate);
+
+    /// <summary>Sends a signal to the process at once, as the system or a terminal sends it.</summary>
+    /// <returns>Whether the process was there to take it.</returns>
+    public bool Send(UnixSignal signal)
     {
-        using var shell = new Child("sh", ["-c", $"kill -TERM {Id}"]);
-        shell.Finish();
+        const int NoSuchProcess = 3;
+        if (Kill(Id, (int)signal) == 0)
+            return true;
+        if (Marshal.GetLastPInvokeError() != NoSuchProcess)
+            throw new IOException($"Could not send {signal} (error {Marshal.GetLastPInvokeError()}).");
+        return false;
     }
 
     public void Kill() => process.Kill();
@@ -67,4 +76,7 @@ public sealed class Child : IDisposable
         if (ownCache is not null)
             Directory.Delete(ownCache, recursive: true);
     }
+
+    [LibraryImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static partial int Kill(int process, int signal);
 }

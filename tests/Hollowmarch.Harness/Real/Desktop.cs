@@ -120,10 +120,14 @@ public sealed class Desktop : IDisposable
     /// <summary>Destroys the window under the game, as a program of the desktop's may.</summary>
     public void DestroyWindow() => Xdotool("windowclose", window);
 
-    /// <summary>Ends the X server under the game, as a logout may before it ends the programs of the session.</summary>
-    public void EndServer()
+    /// <summary>
+    /// Ends the X server under the game, as a logout may before it ends the programs of the session, and does what a
+    /// logout does next (<paramref name="meanwhile"/>) as soon as the server has been told.
+    /// </summary>
+    public void EndServer(Action? meanwhile = null)
     {
         server.Terminate();
+        meanwhile?.Invoke();
         server.Finish();
     }
 

@@ -37,7 +37,7 @@ public sealed unsafe class FrameLoopTests
                 SDL_PushEvent(&e);
                 break;
             default:
-                loop.QueueEndNow();
+                loop.End.Ask();
                 break;
         }
 
