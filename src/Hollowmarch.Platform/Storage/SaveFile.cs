@@ -40,7 +40,7 @@ public sealed class SaveFile : ISaveFile
 
     public void Write(ReadOnlySpan<byte> contents)
     {
-        folder?.Hold();
+        folder?.MakeAgainUnlessOurs();
 
         // Each step names the file that it is about, so that the player is told which one refused.
         string subject = Path;
