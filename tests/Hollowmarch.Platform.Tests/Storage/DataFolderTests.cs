@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Hollowmarch.Platform.Services;
 using Hollowmarch.Platform.Storage;
 
 namespace Hollowmarch.Platform.Tests.Storage;
@@ -51,7 +52,9 @@ public class DataFolderTests
         string path = temp["parent/data"], save = Path.Combine(path, "save.json"), moved = temp["trash/data"];
         using var folder = DataFolder.Open(path, "Game");
         var file = new SaveFile(folder, "save.json");
+        var analytics = new FileAnalytics(folder, TimeProvider.System);
         file.Write("one"u8);
+        analytics.Start();
 
         if (since.StartsWith("removed", StringComparison.Ordinal))
         {
@@ -77,8 +80,10 @@ public class DataFolderTests
         var inTheWay = FileIdentity.OfName(Path.Combine(path, "lock"));
 
         var failure = Record.Exception(() => Within(() => file.Write("two"u8)));
+        analytics.AnalyticsLogEvent("tab", 1);
 
         Assert.Equal(fault, (failure as FileWriteException)?.Fault);
+        Assert.Equal(fault is null, File.Exists(Path.Combine(path, FileAnalytics.FileName)));
         if (fault is null)
         {
             Assert.Equal("two"u8.ToArray(), file.Read());
@@ -95,8 +100,9 @@ public class DataFolderTests
             Assert.Equal(inTheWay, FileIdentity.OfName(Path.Combine(path, "lock")));
         if (Directory.Exists(moved))
         {
-            Assert.Equal(["lock", "save.json", "save.previous.json"], Directory.GetFiles(moved).Select(Path.GetFileName).Order());
+            Assert.Equal(["analytics.jsonl", "lock", "save.json", "save.previous.json"], Directory.GetFiles(moved).Select(Path.GetFileName).Order());
             Assert.Equal("one", File.ReadAllText(Path.Combine(moved, "save.json")));
+            Assert.Single(File.ReadAllLines(Path.Combine(moved, FileAnalytics.FileName)));
         }
     }
 
