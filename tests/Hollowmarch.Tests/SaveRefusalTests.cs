@@ -159,7 +159,7 @@ public sealed class SaveRefusalTests(ITestOutputHelper output) : IDisposable
 
         game.Terminate();
         var (code, _, errors) = game.Finish();
-        output.WriteLine($"the first copy: status {code}, {errors.Trim()}");
+        Note($"the first copy: status {code}, {Said(errors)}");
         Tell("after the first copy's SIGTERM", [Save, Previous, .. Trash]);
         AssertHold(Save, theirs, Previous, theirs);
         Assert.Equal(1, code);
@@ -179,7 +179,7 @@ public sealed class SaveRefusalTests(ITestOutputHelper output) : IDisposable
         using var game = desktop.Start(Cache, Desktop.RunScript, "--data-dir", Data);
         Keep(desktop.CloseBox(), "lock-fifo-box");
         var (code, _, errors) = game.Finish();
-        output.WriteLine($"status {code} after {started.Elapsed.TotalSeconds:0.0} s: {errors.Trim()}");
+        Note($"status {code} after {started.Elapsed.TotalSeconds:0.0} s: {Said(errors)}");
 
         Assert.Equal(1, code);
         Assert.InRange(started.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(20));
@@ -275,9 +275,17 @@ public sealed class SaveRefusalTests(ITestOutputHelper output) : IDisposable
         string line = $"{when}: " + string.Join("; ", files.Select(file => File.Exists(file)
             ? $"{Path.GetRelativePath(Path.GetDirectoryName(Data)!, file)} {new FileInfo(file).Length} bytes, saved at {SavedTime(file)}"
             : $"{Path.GetRelativePath(Path.GetDirectoryName(Data)!, file)} missing"));
+        Note(line);
+    }
+
+    private void Note(string line)
+    {
         output.WriteLine(line);
         File.AppendAllText(Path.Combine(shots, "disk.txt"), line + "\n");
     }
+
+    private static string Said(string errors) =>
+        string.Join(" ", errors.Split('\n').Where(line => line.Length > 0 && !line.StartsWith("ALSA lib", StringComparison.Ordinal)));
 
     private void Click(Desktop desktop, params string[] controls)
     {
