@@ -6,6 +6,7 @@ public sealed class DataFolder : IDisposable
     /// <summary>The file that this copy holds open in the folder, which keeps every other out.</summary>
     public const string LockName = "lock";
 
+    private readonly Lock taking = new();
     private FolderLock held;
 
     private DataFolder(string path)
@@ -53,6 +54,15 @@ public sealed class DataFolder : IDisposable
     /// <exception cref="FileWriteException">The folder cannot be made again, or another copy of the game has it now.</exception>
     public void MakeAgainUnlessOurs()
     {
+        // The events and a save at the end may ask on two threads, and the second to take the lock would find it held.
+        lock (taking)
+            MakeAgainUnlessHeld();
+    }
+
+    public void Dispose() => held.Dispose();
+
+    private void MakeAgainUnlessHeld()
+    {
         if (held.IsUnder(LockPath))
             return;
 
@@ -74,8 +84,6 @@ public sealed class DataFolder : IDisposable
         held.Dispose();
         held = taken;
     }
-
-    public void Dispose() => held.Dispose();
 
     private static string DefaultPath(string appName)
     {

@@ -19,6 +19,18 @@ public class DataFolderTests
     }
 
     [Fact]
+    public void The_lock_keeps_out_and_is_kept_out_by_a_copy_that_takes_it_as_the_runtime_does()
+    {
+        // As earlier versions of the game hold it: a file that is shared with no one.
+        using var temp = new TempFolder();
+        using (new FileStream(temp["lock"], FileMode.OpenOrCreate, FileAccess.Read, FileShare.None))
+            Assert.Equal(FolderRefusal.Cause.InUse, Assert.Throws<FolderRefusal>(() => DataFolder.Open(temp.Path, "Game")).Why);
+
+        using (DataFolder.Open(temp.Path, "Game"))
+            Assert.ThrowsAny<IOException>(() => new FileStream(temp["lock"], FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_made_is_named_with_what_to_do()
     {
         using var temp = new TempFolder();
