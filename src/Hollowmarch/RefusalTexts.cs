@@ -14,7 +14,7 @@ internal static class RefusalTexts
             $"ホロウマーチはすでに起動しています\n{refusal.Folder}\n\n起動中のゲームを終了してください",
             $"Hollowmarch is already running on\n{refusal.Folder}\n\nClose it first."),
         FolderRefusal.Cause.LockNotAFile => new(
-            $"ゲームがロックに使うファイルの場所に、ファイルではないものがあります\n{LockOf(refusal)}\n\n"
+            $"ロックファイルの場所に、ファイルではないものがあります\n{LockOf(refusal)}\n\n"
             + "それをフォルダーの外に移すか、--data-dir で別のフォルダーを指定してください",
             $"Something other than a file stands where the game keeps its lock:\n{LockOf(refusal)}\n\n"
             + "Move it out of the folder, or name another one with --data-dir."),

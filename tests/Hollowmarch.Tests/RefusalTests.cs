@@ -45,7 +45,7 @@ public sealed class RefusalTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Language.Japanese, "ゲームがロックに使うファイルの場所に、ファイルではないものがあります")]
+    [InlineData(Language.Japanese, "ロックファイルの場所に、ファイルではないものがあります")]
     [InlineData(Language.English, "Something other than a file stands where the game keeps its lock:")]
     public void What_stands_where_the_lock_goes_is_named_in_the_box_with_what_to_do(Language saved, string firstLine)
     {
