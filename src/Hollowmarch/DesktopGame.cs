@@ -44,7 +44,7 @@ internal static class DesktopGame
             SaveFile = new RoomMakingSaveFile(saveFile, rasters.GiveBackRoom),
             Audio = audio,
             Notifications = notifications,
-            Analytics = new FileAnalytics(folder.Path, time),
+            Analytics = new FileAnalytics(folder, time),
             WebPages = new WebPages(settings, assets),
             AdUnitId = settings.AdUnitId,
             DeviceLanguage = GameWindow.PreferredLanguage,

@@ -44,6 +44,22 @@ public sealed class RefusalTests : IDisposable
         Assert.Equal(["Cannot use the data folder", folder["file"]], Assert.Single(box.Shown).Message.Split('\n')[..2]);
     }
 
+    [Theory]
+    [InlineData(Language.Japanese, "ロックファイルの場所に、ファイルではないものがあります")]
+    [InlineData(Language.English, "Something other than a file stands where the game keeps its lock:")]
+    public void What_stands_where_the_lock_goes_is_named_in_the_box_with_what_to_do(Language saved, string firstLine)
+    {
+        File.WriteAllBytes(folder["save.json"], TestGame.SaveOf(state => state.g_systemLanguage = saved).Contents!);
+        Directory.CreateDirectory(folder["lock"]);
+        var box = new RecordedBox(drawsAnyLetter: true);
+
+        Refusals.Tell(Assert.Throws<FolderRefusal>(() => DataFolder.Open(folder.Path, "Hollowmarch")), TextWriter.Null, box);
+
+        string[] lines = Assert.Single(box.Shown).Message.Split('\n');
+        Assert.Equal([firstLine, folder["lock"]], lines[..2]);
+        Assert.Contains("--data-dir", lines[^1], StringComparison.Ordinal);
+    }
+
     public void Dispose() => folder.Dispose();
 
     private sealed class RecordedBox(bool drawsAnyLetter) : IMessageBox

@@ -100,18 +100,23 @@ public sealed class SaveRefusalTests(ITestOutputHelper output) : IDisposable
         Shell.Run("chmod", "755", Data);
     }
 
-    [LinuxFact("Xvfb and xdotool")]
-    public void A_data_folder_removed_while_the_game_runs_is_made_again_saved_in_and_kept_from_a_second_copy()
+    [LinuxTheory("Xvfb and xdotool")]
+    [InlineData("removed")]
+    [InlineData("moved away")]
+    public void A_data_folder_removed_or_moved_away_while_the_game_runs_is_made_again_saved_in_and_kept_from_a_second_copy(string how)
     {
         using var desktop = new Desktop();
         using var game = Play(desktop);
+        var before = (File.ReadAllBytes(Save), File.ReadAllBytes(Previous));
         Tell("before", Save, Previous);
 
-        Directory.Delete(Data, recursive: true);
+        TakeAway(how);
         Desktop.Until(() => File.Exists(Save), () => Click(desktop, "Map", "Home"));
-        Tell("after the folder was removed and a tab changed", Save, Previous);
+        Tell($"after the folder was {how} and a tab changed", [Save, Previous, .. Trash]);
         Assert.Equal(StartedFlag.Started, LoadedFrom(Save).g_initialFlag);
         Keep(desktop.Shot(), "folder-made-again");
+        if (how == "moved away")
+            AssertHold(Moved("save.json"), before.Item1, Moved("save.previous.json"), before.Item2);
 
         // The folder made again is held again, so a second copy is turned away as from the first.
         using var second = new Child(Desktop.RunScript, ["--data-dir", Data]);
@@ -121,22 +126,61 @@ public sealed class SaveRefusalTests(ITestOutputHelper output) : IDisposable
         Assert.Contains("already running", errors, StringComparison.Ordinal);
     }
 
-    [LinuxFact("Xvfb and xdotool")]
-    public void A_data_folder_that_a_second_copy_took_after_it_was_removed_is_left_to_it()
+    [LinuxTheory("Xvfb and xdotool")]
+    [InlineData("removed", "a tab change, then SIGTERM")]
+    [InlineData("moved away", "a tab change, then SIGTERM")]
+    [InlineData("moved away", "SIGTERM")]
+    public void A_data_folder_that_a_second_copy_took_after_it_was_removed_or_moved_away_is_left_to_it(string how, string ending)
     {
         using var desktop = new Desktop();
         using var game = Play(desktop);
+        byte[] theirs = File.ReadAllBytes(Save);
+        Tell("before", Save, Previous);
 
         // The second copy on a display of its own, so that the clicks go on reaching the first.
-        Directory.Delete(Data, recursive: true);
+        TakeAway(how);
+        Directory.CreateDirectory(Data);
+        File.WriteAllBytes(Save, theirs);
+        File.WriteAllBytes(Previous, theirs);
         using var otherDesktop = new Desktop();
         using var second = otherDesktop.Open(Cache, Desktop.RunScript, "--data-dir", Data);
-        Assert.False(File.Exists(Save));
-        twin.Save.Fault = FileFault.FolderTaken;
-        Click(desktop, "Map");
-        Keep(desktop.Shot(), "folder-taken");
-        Tell("after the second copy took the folder and the first changed a tab", Save, Previous);
-        Assert.False(File.Exists(Save));
+        if (ending.StartsWith("a tab change", StringComparison.Ordinal))
+        {
+            twin.Save.Fault = FileFault.FolderTaken;
+            Click(desktop, "Map");
+            Keep(desktop.Shot(), "folder-taken");
+            Tell($"after the folder was {how}, a second copy took it and the first changed a tab", [Save, Previous, .. Trash]);
+            AssertHold(Save, theirs, Previous, theirs);
+        }
+
+        game.Terminate();
+        var (code, _, errors) = game.Finish();
+        Note($"the first copy: status {code}, {Said(errors)}");
+        Tell("after the first copy's SIGTERM", [Save, Previous, .. Trash]);
+        AssertHold(Save, theirs, Previous, theirs);
+        Assert.Equal(1, code);
+        Assert.Contains("another copy of the game holds", errors, StringComparison.Ordinal);
+    }
+
+    [LinuxFact("Xvfb and xdotool")]
+    public void A_fifo_in_the_place_of_the_lock_ends_the_start_at_once_and_says_why_in_a_box()
+    {
+        Data = Directory.CreateDirectory(folder["data"]).FullName;
+        Shell.MakeFifo(Path.Combine(Data, "lock"));
+        using (var build = new Child(Desktop.RunScript, ["--help"]))
+            Assert.Equal(0, build.Finish().Code);
+        using var desktop = new Desktop();
+
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        using var game = desktop.Start(Cache, Desktop.RunScript, "--data-dir", Data);
+        Keep(desktop.CloseBox(), "lock-fifo-box");
+        var (code, _, errors) = game.Finish();
+        Note($"status {code} after {started.Elapsed.TotalSeconds:0.0} s: {Said(errors)}");
+
+        Assert.Equal(1, code);
+        Assert.InRange(started.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(20));
+        Assert.Contains($"Something other than a file stands where Hollowmarch keeps its lock: '{Path.Combine(Data, "lock")}'", errors, StringComparison.Ordinal);
+        Assert.Equal(["lock"], Directory.GetFileSystemEntries(Data).Select(Path.GetFileName));
     }
 
     [LinuxFact("Xvfb and xdotool")]
@@ -212,6 +256,29 @@ public sealed class SaveRefusalTests(ITestOutputHelper output) : IDisposable
         return game;
     }
 
+    private static void AssertHold(string save, byte[] saved, string previous, byte[] kept)
+    {
+        Assert.Equal(saved, File.ReadAllBytes(save));
+        Assert.Equal(kept, File.ReadAllBytes(previous));
+    }
+
+    private string[] Trash => [Moved("save.json"), Moved("save.previous.json")];
+
+    private string Moved(string name) => Path.Combine(folder["trash/data"], name);
+
+    /// <summary>Takes the data folder from under the game: removed, or moved away as a file manager's Delete moves it to the trash.</summary>
+    private void TakeAway(string how)
+    {
+        if (how == "removed")
+        {
+            Directory.Delete(Data, recursive: true);
+            return;
+        }
+
+        Directory.CreateDirectory(folder["trash"]);
+        Directory.Move(Data, folder["trash/data"]);
+    }
+
     private static GameState LoadedFrom(string save)
     {
         var state = new GameState();
@@ -234,11 +301,19 @@ public sealed class SaveRefusalTests(ITestOutputHelper output) : IDisposable
     private void Tell(string when, params string[] files)
     {
         string line = $"{when}: " + string.Join("; ", files.Select(file => File.Exists(file)
-            ? $"{Path.GetFileName(file)} {new FileInfo(file).Length} bytes, saved at {SavedTime(file)}"
-            : $"{Path.GetFileName(file)} missing"));
+            ? $"{Path.GetRelativePath(Path.GetDirectoryName(Data)!, file)} {new FileInfo(file).Length} bytes, saved at {SavedTime(file)}"
+            : $"{Path.GetRelativePath(Path.GetDirectoryName(Data)!, file)} missing"));
+        Note(line);
+    }
+
+    private void Note(string line)
+    {
         output.WriteLine(line);
         File.AppendAllText(Path.Combine(shots, "disk.txt"), line + "\n");
     }
+
+    private static string Said(string errors) =>
+        string.Join(" ", errors.Split('\n').Where(line => line.Length > 0 && !line.StartsWith("ALSA lib", StringComparison.Ordinal)));
 
     private void Click(Desktop desktop, params string[] controls)
     {

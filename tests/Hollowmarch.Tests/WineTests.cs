@@ -108,6 +108,41 @@ public sealed class WineTests(ITestOutputHelper output) : IDisposable
         }
     }
 
+    /// <summary>Windows has no FIFO, but a folder can stand where the lock goes; the box there draws Japanese.</summary>
+    [WineFact]
+    public void A_folder_in_the_place_of_the_lock_refuses_the_start_in_a_box_in_the_language_of_the_save()
+    {
+        string data = Directory.CreateDirectory(folder["data"]).FullName;
+        File.WriteAllBytes(Path.Combine(data, "save.json"), TestGame.SaveOf(state => state.g_systemLanguage = Language.Japanese).Contents!);
+        Directory.CreateDirectory(Path.Combine(data, "lock"));
+        using var desktop = new Desktop();
+        var wine = Boot();
+        try
+        {
+            // Wine's own faces have no Japanese letters, where Windows has them: the box's faces become the tests' font,
+            // and letters that it lacks come from their fallback font.
+            const string Replacements = @"HKCU\Software\Wine\Fonts\Replacements";
+            const string Links = @"HKLM\Software\Microsoft\Windows NT\CurrentVersion\FontLink\SystemLink";
+            foreach (string face in (string[])["Tahoma", "MS Shell Dlg", "MS Shell Dlg 2", "Segoe UI", "Microsoft Sans Serif"])
+                Assert.Equal(0, Run(wine, "wine", "reg", "add", Replacements, "/v", face, "/d", "DejaVu Sans", "/f"));
+            Assert.Equal(0, Run(wine, "wine", "reg", "add", Links, "/v", "DejaVu Sans", "/t", "REG_MULTI_SZ", "/d", "DroidSansFallbackFull.ttf,Droid Sans Fallback", "/f"));
+
+            string program = Path.Combine(WineFactAttribute.Build!, "Hollowmarch.exe");
+            using var game = desktop.Start(wine, "wine", program, "--data-dir", "Z:" + data.Replace('/', '\\'));
+
+            // The title is Japanese, which xdotool's pattern cannot spell under LANG=C; wine's IME windows have a space.
+            Keep(desktop.CloseBox("^[^ ]+$"), "wine-lock-folder");
+            Run(wine, "wineserver", "--kill");
+            string errors = Ended(game, "a folder in the place of the lock");
+            Assert.Contains("Something other than a file stands where Hollowmarch keeps its lock", errors, StringComparison.Ordinal);
+            Assert.True(Directory.Exists(Path.Combine(data, "lock")));
+        }
+        finally
+        {
+            Run(wine, "wineserver", "--kill");
+        }
+    }
+
     /// <summary>
     /// The title never saves, so what a session's end saves is the play entered from it; when that save fails, the
     /// session still ends, and the game says so on standard error, here a pipe.

@@ -11,18 +11,36 @@ public sealed class FileAnalytics(string folder, TimeProvider time) : IAnalytics
     internal const int FullSize = 128 * 1024;
 
     private readonly string path = Path.Combine(folder, FileName);
+    private readonly DataFolder? held;
     private bool ready;
 
-    public void Start() => ready |= TryAppend(Entry("app_open"));
+    /// <summary>Events kept in the data folder, and only while it is this game's, as the save is.</summary>
+    public FileAnalytics(DataFolder folder, TimeProvider time)
+        : this(folder.Path, time) => held = folder;
+
+    public void Start() => ready |= IsOurs() && TryAppend(Entry("app_open"));
 
     public void AnalyticsLogEvent(string evt, int prm)
     {
-        if (!ready)
+        if (!ready || !IsOurs())
             return;
 
         var entry = Entry(evt);
         entry["prm"] = prm;
         TryAppend(entry);
+    }
+
+    private bool IsOurs()
+    {
+        try
+        {
+            held?.MakeAgainUnlessOurs();
+            return true;
+        }
+        catch (FileWriteException)
+        {
+            return false;
+        }
     }
 
     private JsonObject Entry(string evt) => new() { ["time"] = time.GetUtcNow().UtcDateTime, ["event"] = evt };

@@ -3,16 +3,16 @@ namespace Hollowmarch.Platform.Storage;
 /// <summary>The folder that holds the player's files, kept from any second copy of the game until disposed.</summary>
 public sealed class DataFolder : IDisposable
 {
-    private const string LockName = "lock";
-    private const int LinuxWouldBlock = 11;
-    private const int MacWouldBlock = 35;
+    /// <summary>The file that this copy holds open in the folder, which keeps every other out.</summary>
+    public const string LockName = "lock";
 
-    private FileStream held;
+    private readonly Lock taking = new();
+    private FolderLock held;
 
     private DataFolder(string path)
     {
         Path = Directory.CreateDirectory(path).FullName;
-        held = Lock(Path);
+        held = FolderLock.Take(LockPath);
     }
 
     public string Path { get; }
@@ -27,35 +27,54 @@ public sealed class DataFolder : IDisposable
         {
             return new DataFolder(path);
         }
-        catch (IOException e) when (IsHeldElsewhere(e))
+        catch (IOException e) when (FolderLock.IsHeldElsewhere(e))
         {
-            throw new FolderRefusal($"{appName} is already running on {path}. Close it first.", path, isInUse: true, e);
+            throw new FolderRefusal($"{appName} is already running on {path}. Close it first.", path, FolderRefusal.Cause.InUse, e);
+        }
+        catch (NotAFileException e)
+        {
+            throw new FolderRefusal(
+                $"Something other than a file stands where {appName} keeps its lock: '{System.IO.Path.Combine(path, LockName)}'. "
+                + "Move it out of the folder, or name another one with --data-dir.",
+                path, FolderRefusal.Cause.LockNotAFile, e);
         }
         catch (Exception e) when (FileErrors.Covers(e))
         {
-            throw new FolderRefusal($"Cannot use the data folder '{path}'. Name a writable one with --data-dir.", path, isInUse: false, e);
+            throw new FolderRefusal($"Cannot use the data folder '{path}'. Name a writable one with --data-dir.", path, FolderRefusal.Cause.Unusable, e);
         }
     }
 
     /// <summary>
-    /// Makes sure, before something is written in the folder, that it is still there and still this game's. A folder
-    /// removed while the game runs takes the lock with it, and a second copy of the game could then start on it; so one
-    /// that was removed is made again and taken again, for the progress of this game to be saved in it as before.
+    /// Checks, before something is written in the folder, that its name still shows the very lock that this copy holds,
+    /// and otherwise makes the folder again under its name and locks it. A folder moved away (to the trash, say) keeps its
+    /// lock under the same name there, and one removed takes it along; either way a second copy of the game could start on
+    /// the name since. So the progress of this game goes on being saved under the name, in a folder that it alone holds.
+    /// A lock that no one holds is taken, as at a start: the copy that held it has ended.
     /// </summary>
     /// <exception cref="FileWriteException">The folder cannot be made again, or another copy of the game has it now.</exception>
-    public void Hold()
+    public void MakeAgainUnlessOurs()
     {
-        if (!IsGone())
+        // The events and a save at the end may ask on two threads, and the second to take the lock would find it held.
+        lock (taking)
+            MakeAgainUnlessHeld();
+    }
+
+    public void Dispose() => held.Dispose();
+
+    private void MakeAgainUnlessHeld()
+    {
+        if (held.IsUnder(LockPath))
             return;
 
-        FileStream taken;
+        FolderLock taken;
         try
         {
-            taken = Lock(Directory.CreateDirectory(Path).FullName);
+            taken = FolderLock.Take(System.IO.Path.Combine(Directory.CreateDirectory(Path).FullName, LockName));
         }
-        catch (IOException e) when (IsHeldElsewhere(e))
+        catch (IOException e) when (FolderLock.IsHeldElsewhere(e))
         {
-            throw new FileWriteException(FileFault.FolderTaken, Path, e) { NoSaveBefore = true };
+            var refusal = new IOException($"The folder was moved or removed, and another copy of the game holds the one under its name now : '{LockPath}'", e);
+            throw new FileWriteException(FileFault.FolderTaken, Path, refusal) { NoSaveBefore = true };
         }
         catch (Exception e) when (FileErrors.Covers(e))
         {
@@ -65,22 +84,6 @@ public sealed class DataFolder : IDisposable
         held.Dispose();
         held = taken;
     }
-
-    public void Dispose() => held.Dispose();
-
-    private static FileStream Lock(string folder) =>
-        new(System.IO.Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-
-    private static bool IsHeldElsewhere(IOException e) =>
-        e.HResult is LinuxWouldBlock or MacWouldBlock or (FileErrors.Win32Facility | FileErrors.WindowsSharingViolation);
-
-    /// <summary>
-    /// Whether the held lock is no longer in the folder. On Linux the lock itself tells that it has lost its name, even
-    /// where a folder and a lock of the same names were made since; elsewhere the name is looked for. Windows lets no one
-    /// remove a folder that holds an open file.
-    /// </summary>
-    private bool IsGone() =>
-        OperatingSystem.IsLinux() && DirectoryEntries.Links(held.SafeFileHandle) is { } links ? links == 0 : !File.Exists(LockPath);
 
     private static string DefaultPath(string appName)
     {

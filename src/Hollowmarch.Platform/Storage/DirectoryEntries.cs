@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
-using Microsoft.Win32.SafeHandles;
 
 namespace Hollowmarch.Platform.Storage;
 
@@ -11,7 +10,6 @@ internal static partial class DirectoryEntries
     private const int ReadOnly = 0;
     private const int MacFullSync = 51;
     private const int MayWrite = 2, MaySearch = 1;
-    private const int EmptyPath = 0x1000, WantLinks = 0x4, StatusSize = 256, LinksAt = 16;
 
     /// <exception cref="IOException">The folder could not be opened, flushed or closed.</exception>
     public static void Flush(string directory)
@@ -35,22 +33,6 @@ internal static partial class DirectoryEntries
     /// <summary>Whether this user may make, rename and remove files in the folder, by its permissions and its attributes.</summary>
     public static bool MayChange(string folder) => Access(folder, MayWrite | MaySearch) == 0;
 
-    /// <summary>How many names the open file has, or null where the system cannot tell; 0 once it has been removed.</summary>
-    [SupportedOSPlatform("linux")]
-    public static long? Links(SafeFileHandle file)
-    {
-        // The layout of statx is the same on every Linux, where that of stat differs between processors.
-        Span<byte> status = stackalloc byte[StatusSize];
-        try
-        {
-            return Status((int)file.DangerousGetHandle(), "", EmptyPath, WantLinks, status) == 0 ? BitConverter.ToUInt32(status[LinksAt..]) : null;
-        }
-        catch (EntryPointNotFoundException)
-        {
-            return null;
-        }
-    }
-
     internal static bool CannotFlushFolders(int errno) =>
         errno == Errno.Invalid || errno == Errno.NotSupported || errno == Errno.OperationNotSupported;
 
@@ -60,9 +42,6 @@ internal static partial class DirectoryEntries
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     internal static partial int Open(string path, int flags);
-
-    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Status(int directory, string path, int flags, uint mask, Span<byte> status);
 
     [LibraryImport("libc", EntryPoint = "access", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Access(string path, int mode);

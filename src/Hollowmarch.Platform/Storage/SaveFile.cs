@@ -41,7 +41,7 @@ public sealed class SaveFile : ISaveFile
 
     public void Write(ReadOnlySpan<byte> contents)
     {
-        folder?.Hold();
+        folder?.MakeAgainUnlessOurs();
 
         // A link that names nothing stays as it is: the file may be on a disk that is not plugged in.
         var place = Resolve();

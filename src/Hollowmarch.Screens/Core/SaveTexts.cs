@@ -84,11 +84,11 @@ internal static class SaveTexts
         FileFault.Quota => new("ディスクの使用量が上限に達しています", "Your disk quota is used up:"),
         FileFault.NoFolderPermission => new("このフォルダーに書き込む権限がありません", "The game lacks the permission to write in this folder:"),
         FileFault.FolderGone => new Text(
-            "データフォルダーがなくなり、作り直せませんでした\nシステムからのエラー：",
-            "The data folder was removed, and it could not be made again. The system said: ") + reason,
+            "データフォルダーが移動または削除され、作り直せませんでした\nシステムからのエラー：",
+            "The data folder was moved or removed, and it could not be made again. The system said: ") + reason,
         FileFault.FolderTaken => new(
-            "データフォルダーがなくなり、新しく作られたフォルダーは他に起動中のゲームが使用しています",
-            "The data folder was removed, and another copy of the game is using the one made since:"),
+            "データフォルダーが移動または削除され、新しく作られたフォルダーは他に起動中のゲームが使用しています",
+            "The data folder was moved or removed, and another copy of the game is using the one made since:"),
         FileFault.LinkToNothing => new(
             "セーブデータのリンク先にファイルがありません\nファイルのあるディスクを接続してください",
             "The save is a link to a file that is not there. Plug in the disk that holds it:"),

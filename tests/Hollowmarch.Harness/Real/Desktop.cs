@@ -88,15 +88,16 @@ public sealed class Desktop : IDisposable
     }
 
     /// <summary>
-    /// Waits for a message box of the system's, which has no window of the game's behind it and so no process's id on it,
-    /// and closes it with its one button.
+    /// Waits for a message box of the system's and closes it with its one button.
     /// </summary>
-    public SKBitmap CloseBox()
+    /// <param name="title">A pattern of the box's title, which is in the language of the save where the box draws any letter.</param>
+    public SKBitmap CloseBox(string title = "^Hollowmarch$")
     {
         string box = "";
-        string[] search = ["search", "--all", "--onlyvisible", "--name", "^Hollowmarch$"];
-        Until(() => (box = Xdotool(search).Split('\n').FirstOrDefault(found => found.Length > 0 && found != window && !HasPid(found)) ?? "").Length > 0);
+        string[] search = ["search", "--all", "--onlyvisible", "--name", title];
+        Until(() => (box = Xdotool(search).Split('\n').FirstOrDefault(found => found.Length > 0 && IsBox(found)) ?? "").Length > 0);
         var area = Geometry(box);
+        Xdotool("mousemove", "0", "0");
         var shot = ScreenFile.Read(Path.Combine(screen.FullName, "Xvfb_screen0"), area);
 
         // SDL sets the button at the middle of the bottom edge.
@@ -145,6 +146,9 @@ public sealed class Desktop : IDisposable
             .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
         return SKRectI.Create(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
     }
+
+    /// <summary>Beside a window of the game's, SDL's X11 box is the one with no process's id on it; wine's boxes have one.</summary>
+    private bool IsBox(string shown) => window.Length == 0 || (shown != window && !HasPid(shown));
 
     private bool HasPid(string shown)
     {

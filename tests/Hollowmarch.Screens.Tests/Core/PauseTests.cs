@@ -87,10 +87,10 @@ public class PauseTests
     [InlineData(FileFault.NoFolderPermission, Language.Japanese, "このフォルダーに書き込む権限がありません\n/home/player/.local/share/Hollowmarch")]
 
     // A save that went with its folder is not called unharmed.
-    [InlineData(FileFault.FolderGone, Language.English, "The game could not be saved.\nThe data folder was removed, and it could not be made again. The system said: Input/output error\n/home/player/.local/share/Hollowmarch")]
-    [InlineData(FileFault.FolderGone, Language.Japanese, "セーブに失敗しました\nデータフォルダーがなくなり、作り直せませんでした\nシステムからのエラー：Input/output error")]
-    [InlineData(FileFault.FolderTaken, Language.English, "The game could not be saved.\nThe data folder was removed, and another copy of the game is using the one made since:")]
-    [InlineData(FileFault.FolderTaken, Language.Japanese, "セーブに失敗しました\nデータフォルダーがなくなり、新しく作られたフォルダーは他に起動中のゲームが使用しています")]
+    [InlineData(FileFault.FolderGone, Language.English, "The game could not be saved.\nThe data folder was moved or removed, and it could not be made again. The system said: Input/output error\n/home/player/.local/share/Hollowmarch")]
+    [InlineData(FileFault.FolderGone, Language.Japanese, "セーブに失敗しました\nデータフォルダーが移動または削除され、作り直せませんでした\nシステムからのエラー：Input/output error")]
+    [InlineData(FileFault.FolderTaken, Language.English, "The game could not be saved.\nThe data folder was moved or removed, and another copy of the game is using the one made since:")]
+    [InlineData(FileFault.FolderTaken, Language.Japanese, "セーブに失敗しました\nデータフォルダーが移動または削除され、新しく作られたフォルダーは他に起動中のゲームが使用しています")]
     public void A_failed_save_tells_its_own_cause_in_the_player_s_language(FileFault fault, Language language, string cause)
     {
         var game = TestGame.Started(language: language);
