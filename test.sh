@@ -8,7 +8,7 @@ require "${game_packages[@]}" "${test_packages[@]}"
 if (($#)); then
   echo "Building the game and its tests, then running them." >&2
 else
-  echo "Building the game and its tests, then running them all: about three and a half minutes." >&2
+  echo "Building the game and its tests, then running them all: about five minutes." >&2
 fi
 if ! log=$(dotnet build --configuration Release --verbosity quiet 2>&1); then
   echo "$log" >&2
