@@ -52,7 +52,7 @@ public sealed class TestScriptTests : IDisposable
         var (code, output, errors) = Run();
 
         Assert.Equal(1, code);
-        Assert.Equal("Building the game and its tests, then running them all: about three and a half minutes.\n", errors);
+        Assert.Equal("Building the game and its tests, then running them all: about five minutes.\n", errors);
         Assert.Contains("Failed BadTests.Fails\n", output);
         Assert.Contains("Expected: \"expected\"", output);
         Assert.Matches(@"(?m)^Skipped BadTests\.Rests: Waits for a day off\.$", output);
