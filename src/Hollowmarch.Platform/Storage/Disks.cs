@@ -12,8 +12,6 @@ namespace Hollowmarch.Platform.Storage;
 /// </summary>
 internal static partial class Disks
 {
-    private const int CurrentFolder = -100;
-    private const uint FileType = 0x1;
     private const int VolumeRootLength = 1024;
 
     /// <summary>Whether the two folders may draw on one free space: unless it is plain that they do not (see the class).</summary>
@@ -43,13 +41,11 @@ internal static partial class Disks
                     ? serial : null;
             }
 
-            if (OperatingSystem.IsMacOS())
-                return MacStatus(folder, out var status) == 0 ? (uint)status.Device : null;
-            return LinuxStatus(CurrentFolder, folder, 0, FileType, out var linux) == 0 ? ((ulong)linux.DeviceMajor << 32) | linux.DeviceMinor : null;
+            // Where the C library is older than the call, nothing is told, and the folders are taken to share one.
+            return FileIdentity.OfName(folder, followLinks: true)?.Device;
         }
         catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {
-            // A C library older than the call: the folders are taken to share one.
             return null;
         }
     }
@@ -71,31 +67,6 @@ internal static partial class Disks
             return null;
         }
     }
-
-    /// <summary>The start of Linux's <c>struct statx</c>, which is laid out alike on every architecture, up to the device's number.</summary>
-    [StructLayout(LayoutKind.Explicit, Size = 256)]
-    private struct LinuxFileStatus
-    {
-        [FieldOffset(136)]
-        public uint DeviceMajor;
-
-        [FieldOffset(140)]
-        public uint DeviceMinor;
-    }
-
-    /// <summary>macOS's <c>struct stat</c>, whose first field is the device in either of its layouts.</summary>
-    [StructLayout(LayoutKind.Explicit, Size = 256)]
-    private struct MacFileStatus
-    {
-        [FieldOffset(0)]
-        public int Device;
-    }
-
-    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int LinuxStatus(int folder, string path, int flags, uint mask, out LinuxFileStatus status);
-
-    [LibraryImport("libc", EntryPoint = "stat", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int MacStatus(string path, out MacFileStatus status);
 
     [LibraryImport("kernel32.dll", EntryPoint = "GetDiskFreeSpaceExW", StringMarshalling = StringMarshalling.Utf16)]
     [return: MarshalAs(UnmanagedType.Bool)]

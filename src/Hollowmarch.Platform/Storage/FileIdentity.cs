@@ -17,17 +17,20 @@ internal readonly partial record struct FileIdentity(ulong Device, ulong Inode, 
     private const int StatusSize = 256;
     private const int TypeBits = 0xF000, PlainFile = 0x8000;
 
-    /// <summary>What has the name now, never following a link; null where nothing has it, or the system cannot tell.</summary>
-    public static FileIdentity? OfName(string path)
+    /// <summary>
+    /// What has the name now; null where nothing has it, or the system cannot tell. A link is itself what has the name,
+    /// unless <paramref name="followLinks"/> asks for what it names.
+    /// </summary>
+    public static FileIdentity? OfName(string path, bool followLinks = false)
     {
         Span<byte> status = stackalloc byte[StatusSize];
         try
         {
             if (OperatingSystem.IsMacOS())
-                return (RuntimeInformation.ProcessArchitecture == Architecture.X64 ? MacLinkStatusIntel(path, status) : MacLinkStatus(path, status)) == 0 ? Mac(status) : null;
-            return Status(CurrentFolder, path, NoFollow, WantType | WantInode, status) == 0 ? Linux(status) : null;
+                return MacStatusOf(path, followLinks, status) == 0 ? Mac(status) : null;
+            return Status(CurrentFolder, path, followLinks ? 0 : NoFollow, WantType | WantInode, status) == 0 ? Linux(status) : null;
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {
             return null;
         }
@@ -44,11 +47,20 @@ internal readonly partial record struct FileIdentity(ulong Device, ulong Inode, 
                 return (RuntimeInformation.ProcessArchitecture == Architecture.X64 ? MacOpenStatusIntel(descriptor, status) : MacOpenStatus(descriptor, status)) == 0 ? Mac(status) : null;
             return Status(descriptor, "", EmptyPath, WantType | WantInode, status) == 0 ? Linux(status) : null;
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {
             return null;
         }
     }
+
+    private static int MacStatusOf(string path, bool followLinks, Span<byte> status) =>
+        (RuntimeInformation.ProcessArchitecture == Architecture.X64, followLinks) switch
+        {
+            (true, true) => MacStatusIntel(path, status),
+            (true, false) => MacLinkStatusIntel(path, status),
+            (false, true) => MacStatus(path, status),
+            (false, false) => MacLinkStatus(path, status),
+        };
 
     // The layout of statx is the same on every Linux, where that of stat differs between processors.
     private static FileIdentity Linux(ReadOnlySpan<byte> status) => new(
@@ -62,6 +74,12 @@ internal readonly partial record struct FileIdentity(ulong Device, ulong Inode, 
 
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Status(int directory, string path, int flags, uint mask, Span<byte> status);
+
+    [LibraryImport("libc", EntryPoint = "stat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int MacStatus(string path, Span<byte> status);
+
+    [LibraryImport("libc", EntryPoint = "stat$INODE64", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int MacStatusIntel(string path, Span<byte> status);
 
     [LibraryImport("libc", EntryPoint = "lstat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int MacLinkStatus(string path, Span<byte> status);
